@@ -1,0 +1,3 @@
+namespace Tavrin.Engine.Content;
+
+public sealed record NullNode(Origin Origin) : ContentNode(Origin);

@@ -1,0 +1,3 @@
+namespace Tavrin.Engine.Content;
+
+public sealed record TextNode(string Value, Origin Origin) : ContentNode(Origin);

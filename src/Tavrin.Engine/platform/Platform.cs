@@ -1,0 +1,13 @@
+namespace Tavrin.Engine;
+
+/// <summary>All that an engine gets from outside. The same platform and the same input give the same game.</summary>
+public sealed record Platform
+{
+    public required ISettingsStore Settings { get; init; }
+    public required TimeProvider Time { get; init; }
+    public required ILogSink Log { get; init; }
+    public int Seed { get; init; }
+
+    /// <summary>What the game asks for through <see cref="GameEngine.Service{T}"/>.</summary>
+    public IReadOnlyList<object> Services { get; init; } = [];
+}

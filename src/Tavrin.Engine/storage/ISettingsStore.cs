@@ -1,0 +1,10 @@
+namespace Tavrin.Engine;
+
+/// <summary>Where the stored settings live between launches. Values are ints, floats and strings.</summary>
+public interface ISettingsStore
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Takes over a complete set of values. Must not hold up the frame, and never throws.</summary>
+    void Save(IReadOnlyDictionary<string, object> values);
+}

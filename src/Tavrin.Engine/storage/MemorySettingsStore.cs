@@ -1,0 +1,12 @@
+namespace Tavrin.Engine;
+
+/// <summary>Keeps the settings for as long as this object lives.</summary>
+public sealed class MemorySettingsStore : ISettingsStore
+{
+    /// <summary>What the next launch will read.</summary>
+    public Dictionary<string, object> Values { get; private set; } = [];
+
+    public IReadOnlyDictionary<string, object> Load() => Values;
+
+    public void Save(IReadOnlyDictionary<string, object> values) => Values = new(values);
+}
