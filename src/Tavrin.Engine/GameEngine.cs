@@ -1,5 +1,6 @@
 using Tavrin.Engine.Animation;
 using Tavrin.Engine.Content;
+using Tavrin.Engine.Rendering;
 
 namespace Tavrin.Engine;
 
@@ -37,6 +38,7 @@ public sealed partial class GameEngine : IDisposable
     public FrameClock Clock { get; } = new();
     public Input Input { get; } = new();
     public Tweens Tweens { get; } = new();
+    public RenderSystem Rendering { get; } = new();
 
     /// <summary>For whatever affects play.</summary>
     public RandomStream Random { get; }

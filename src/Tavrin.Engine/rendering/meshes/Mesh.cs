@@ -1,0 +1,71 @@
+using Tavrin.Engine.Content;
+
+namespace Tavrin.Engine.Rendering;
+
+/// <summary>
+/// The recipe for a shape, and for further parts that are merged with it. Triangles are made when it is first drawn,
+/// and only as finely as its size on screen calls for.
+/// </summary>
+[AssetFolder("meshes")]
+public sealed class Mesh : Asset
+{
+    public const int DetailLevels = 4;
+
+    // Sides of a circle at each level of detail.
+    private static readonly int[] Sides = [10, 16, 28, 48];
+
+    private readonly MeshGeometry?[] _geometry = new MeshGeometry?[DetailLevels];
+
+    public Shape Shape { get; set; }
+
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    public float Radius { get; set; } = 0.04f;
+
+    /// <summary>The width of a cone's or tube's far end, as a share of the near end's.</summary>
+    public float? Taper { get; set; }
+
+    /// <summary>SVG path data in world units, with y up.</summary>
+    public string? Path { get; set; }
+
+    public Vector3[] Points { get; set; } = [];
+
+    /// <summary>What a decal lies on.</summary>
+    public Mesh? On { get; set; }
+
+    public Vector3 At { get; set; }
+
+    /// <summary>Euler angles.</summary>
+    public Vector3 Rotation { get; set; }
+
+    public Vector3 Scale { get; set; } = Vector3.One;
+
+    /// <summary>Adds a mirror image across x = 0, for pairs of ears, wings and feet.</summary>
+    public bool Mirror { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public Mapping Mapping { get; set; }
+
+    /// <summary>The part of the texture that is used: left, top, width and height as fractions.</summary>
+    public Vector4 Uv { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>Another part for a box's top.</summary>
+    public Vector4? TopUv { get; set; }
+
+    /// <summary>Another part for a box's bottom.</summary>
+    public Vector4? BottomUv { get; set; }
+
+    /// <summary>Another part for a box's left and right.</summary>
+    public Vector4? SideUv { get; set; }
+
+    public Mesh[] Parts { get; set; } = [];
+
+    /// <summary>A sheet has no inside, hence no outline, and shows what is behind its texture's clear parts.</summary>
+    internal bool IsSheet => Shape is Shape.Quad or Shape.Decal || (Shape == Shape.Group && Parts is [{ IsSheet: true }, ..]);
+
+    public MeshGeometry Geometry(int detail) => _geometry[detail] ??= MeshBuilder.Build(this, Sides[detail]);
+
+    /// <summary>The level at which a mesh of this radius on screen shows no corners.</summary>
+    internal static int DetailFor(float pixels) => pixels switch { < 12 => 0, < 36 => 1, < 120 => 2, _ => 3 };
+}

@@ -1,0 +1,117 @@
+namespace Tavrin.Engine.Rendering;
+
+internal sealed partial class MeshBuilder
+{
+    // Enough to clear the surface beneath, and too little to see.
+    private const float DecalLift = 0.004f;
+    private const float Hair = 0.002f;
+
+    private void AddBox(Mesh mesh)
+    {
+        AddBoxFace(mesh, -Vector3.UnitZ, Vector3.UnitY, mesh.Uv);
+        AddBoxFace(mesh, Vector3.UnitZ, Vector3.UnitY, mesh.Uv);
+        AddBoxFace(mesh, -Vector3.UnitX, Vector3.UnitY, mesh.SideUv ?? mesh.Uv);
+        AddBoxFace(mesh, Vector3.UnitX, Vector3.UnitY, mesh.SideUv ?? mesh.Uv);
+        AddBoxFace(mesh, Vector3.UnitY, Vector3.UnitZ, mesh.TopUv ?? mesh.Uv);
+        AddBoxFace(mesh, -Vector3.UnitY, -Vector3.UnitZ, mesh.BottomUv ?? mesh.Uv);
+    }
+
+    // A face takes half of each rounded edge: points of the sharp box are drawn in to the radius around its core.
+    private void AddBoxFace(Mesh mesh, Vector3 outward, Vector3 up, Vector4 part)
+    {
+        var half = mesh.Size / 2;
+        float radius = Math.Clamp(mesh.Radius, Hair / 2, MathF.Max(Hair, MathF.Min(half.X, MathF.Min(half.Y, half.Z))));
+        var core = Vector3.Max(half - new Vector3(radius), Vector3.Zero);
+        var right = Vector3.Cross(outward, up);
+        int steps = Math.Max(1, (int)(sides / 12f * MathF.Min(1, 8 * radius / half.Length()) + 0.5f));
+
+        AddGrid(2 * steps + 2, 2 * steps + 2, (column, row) =>
+        {
+            Vector2 x = Across(column), y = Across(row);
+            var normal = Vector3.Normalize(outward + right * x.Y + up * y.Y);
+            var onCore = (outward + right * x.X + up * y.X) * core;
+            var sharp = (onCore + (right * x.Y + up * y.Y) * radius) / mesh.Size;
+            var uv = new Vector2(0.5f + Vector3.Dot(sharp, right), 0.5f - Vector3.Dot(sharp, up));
+            return new MeshVertex(onCore + normal * radius, normal, Within(part, uv), default);
+        });
+
+        // Which side of the core a grid line is on, and the slope of its normal.
+        Vector2 Across(int line) => line <= steps
+            ? new Vector2(-1, -MathF.Tan(MathF.PI / 4 * (steps - line) / steps))
+            : new Vector2(1, MathF.Tan(MathF.PI / 4 * (line - steps - 1) / steps));
+    }
+
+    private void AddExtrusion(Mesh mesh)
+    {
+        float half = mesh.Size.Z / 2, bevel = MathF.Min(half, mesh.Radius);
+        var rim = Arc(new(0, bevel - half), bevel, -0.25f, 0, fineness: 0.6f);
+        rim.AddRange(Arc(new(0, half - bevel), bevel, 0, 0.25f, fineness: 0.6f));
+        foreach (var contour in ReadPath(mesh).Where(contour => contour.Count > 2))
+        {
+            if (Contours.IsClosed(contour))
+                contour.RemoveAt(contour.Count - 1);
+            var points = contour.ConvertAll(point => point * new Vector2(mesh.Size.X, mesh.Size.Y));
+            Contours.MakeAnticlockwise(points);
+
+            var triangles = Contours.Triangulate(points);
+            foreach (var normal in (Vector3[])[-Vector3.UnitZ, Vector3.UnitZ])
+            {
+                int first = _vertices.Count;
+                _vertices.AddRange(points.Select(p => new MeshVertex(new(p, normal.Z * half), normal, default, default)));
+                triangles.ForEach(triangle => AddTriangle(first + triangle.A, first + triangle.B, first + triangle.C));
+            }
+
+            // A corner needs a fan of normals for the rim to go round it.
+            var edge = Contours.RoundCorners(points, Hair, StepsPerCorner + 1, closed: true);
+            AddGrid(edge.Count + 1, rim.Count, (column, row) =>
+            {
+                int index = column % edge.Count;
+                var outward = Contours.Normal(edge, index, closed: true);
+                var (at, normal) = rim[row];
+                return new MeshVertex(
+                    new(edge[index] + outward * at.X, at.Y), new(outward * normal.X, normal.Y), default, default);
+            });
+        }
+    }
+
+    private void AddSheet(Vector3 size, int steps, Func<Vector3, MeshVertex?> place) =>
+        AddGrid(steps + 1, steps + 1, (column, row) =>
+        {
+            var uv = new Vector2(column, row) / steps;
+            var point = new Vector3((uv.X - 0.5f) * size.X, (0.5f - uv.Y) * size.Y, 0);
+            return place(point) is { } vertex ? vertex with { Uv = uv } : null;
+        });
+
+    private void AddDecal(Mesh mesh)
+    {
+        var target = Build(mesh.On ?? throw new FormatException("a decal needs a mesh to lie on"), sides);
+        AddSheet(mesh.Size, sides / 2, point => Frontmost(target, (point + mesh.At).AsVector2()));
+    }
+
+    private MeshVertex? Frontmost(MeshGeometry target, Vector2 point)
+    {
+        const float Seam = -1e-4f;
+
+        // Coarse triangles cut deeper into the curve that they stand for.
+        float lift = DecalLift + (target.Max - target.Min).Length() * 2.5f / (sides * sides);
+        MeshVertex? hit = null;
+        for (int i = 0; i < target.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+            Vector2 toA = a.Position.AsVector2() - point, toB = b.Position.AsVector2() - point;
+            var toC = c.Position.AsVector2() - point;
+            var weights = new Vector3(Contours.Cross(toB, toC), Contours.Cross(toC, toA), Contours.Cross(toA, toB));
+            weights /= weights.X + weights.Y + weights.Z;
+            if (!(weights.X >= Seam && weights.Y >= Seam && weights.Z >= Seam))
+                continue;
+
+            var normal = Vector3.Normalize(a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z);
+            var position = a.Position * weights.X + b.Position * weights.Y + c.Position * weights.Z + normal * lift;
+            if (hit is null || position.Z < hit.Value.Position.Z)
+                hit = new MeshVertex(position, normal, default, default);
+        }
+        return hit;
+
+        MeshVertex Corner(int index) => target.Vertices[target.Indices[index]];
+    }
+}
