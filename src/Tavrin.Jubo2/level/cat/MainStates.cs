@@ -1,0 +1,10 @@
+namespace Tavrin.Jubo2;
+
+public enum MainStates
+{
+    Spawning,
+    Ready,
+    Slung,
+    Stopped,
+    Dead,
+}

@@ -1,0 +1,7 @@
+namespace Tavrin.Jubo2;
+
+public enum StanceStates
+{
+    Stretched,
+    Rolling,
+}
