@@ -12,7 +12,7 @@ internal sealed class Voice(Recording recording, Track track, bool oneShot, int 
     private readonly int _restarts = track.Restarts;
 
     // A loop starts in mid-sound and so fades in. Any other clip starts from silence, and keeps its attack.
-    private Vector2 _gains = track.Loop && !oneShot ? default : new(track.Left, track.Right);
+    private Vector2 _gains = track.Loop && !oneShot ? default : track.Gains;
     private int _position;
 
     public int Priority => priority;
@@ -29,7 +29,7 @@ internal sealed class Voice(Recording recording, Track track, bool oneShot, int 
         if (recording.Samples is not { } samples)
             return !ending;
 
-        Vector2 wanted = halting ? default : new(track.Left, track.Right);
+        Vector2 wanted = ending ? default : track.Gains;
         for (int i = 0; i < mix.Length; i += Pcm.Channels)
         {
             if (Vector2.DistanceSquared(_gains, wanted) > Inaudible * Inaudible)

@@ -15,7 +15,7 @@ public partial class HeadlessHost : IDisposable
         (_launch, _time, _seed) = (launch, time, seed);
 
     public GameEngine Engine =>
-        _engine ??= _launch(new Platform { Settings = Store, Time = _time, Log = Log, Seed = _seed });
+        _engine ??= _launch(new Platform { Settings = Store, Time = _time, Log = Log, Seed = _seed, Sound = _sound });
 
     public MemorySettingsStore Store { get; } = new();
     public RecordedLog Log { get; } = new();
@@ -35,6 +35,7 @@ public partial class HeadlessHost : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Engine.Step();
+            HearFrame();
             ThrowOnProblems();
         }
     }

@@ -1,3 +1,5 @@
+using Tavrin.Engine.Content;
+
 namespace Tavrin.Engine.Audio;
 
 /// <summary>The text of a clip, be it a tune or a single bump: parts that play for some bars in a room.</summary>
@@ -32,4 +34,27 @@ public sealed class Score
     public Dictionary<string, Part> Parts { get; set; } = [];
 
     internal double Seconds => (double)Bar * Bars + Tail;
+
+    /// <summary>Reads every note now, so that a slip is reported with its line and not on the synthesis thread.</summary>
+    internal static Score Parse(ContentNode node, ContentReader reader)
+    {
+        var score = reader.Read<Score>(node);
+        if (Pcm.Frames(score.Seconds) <= 0)
+            throw node.Error("a score must last some time");
+
+        foreach (var (name, part) in score.Parts)
+        {
+            try
+            {
+                if (Notation.Read(score, part).Count == 0 || part.Patch.Layers.Length == 0)
+                    throw new FormatException("there is nothing to hear");
+            }
+            catch (FormatException slip)
+            {
+                throw node.Map.Require("parts").Map.Require(name).Error($"{name}: {slip.Message}");
+            }
+        }
+
+        return score;
+    }
 }

@@ -18,6 +18,9 @@ internal static class ScoreSynthesiser
     public static short[] Render(Score score, int semitones)
     {
         var mix = new float[Pcm.Frames(score.Seconds) * Pcm.Channels];
+        if (score.Parts.Count == 0)
+            return new short[mix.Length];
+
         var random = new Random(semitones);
         foreach (var part in score.Parts.Values)
             Play(score, part, semitones, mix, random);
