@@ -1,6 +1,7 @@
 using Tavrin.Engine.Animation;
 using Tavrin.Engine.Content;
 using Tavrin.Engine.Rendering;
+using Tavrin.Engine.UI;
 
 namespace Tavrin.Engine;
 
@@ -40,6 +41,8 @@ public sealed partial class GameEngine : IDisposable
     public Tweens Tweens { get; } = new();
     public RenderSystem Rendering { get; } = new();
 
+    public UiSystem UI { get; } = new();
+
     /// <summary>For whatever affects play.</summary>
     public RandomStream Random { get; }
 
@@ -63,6 +66,7 @@ public sealed partial class GameEngine : IDisposable
         Clock.BeginFrame();
         Input.BeginFrame();
         Hooks.RunFirstFrames();
+        UI.DeliverPointer();
 
         while (Clock.TakePhysicsStep())
         {

@@ -1,3 +1,5 @@
+using Tavrin.Engine.UI;
+
 namespace Tavrin.Engine.Content;
 
 /// <summary>
@@ -33,7 +35,9 @@ internal sealed class TreeBuilder(ContentLibrary library)
             .Select(entry => CreateComponent(entry.Key, entry.Value))
             .ToList();
 
-        var item = new SceneObject(name, components.OfType<Transform>().FirstOrDefault());
+        bool isInterface = parent is UiRect || components.Exists(component => component is UiComponent);
+        var transform = components.OfType<Transform>().FirstOrDefault() ?? (isInterface ? new UiRect() : null);
+        var item = new SceneObject(name, transform);
         item.Transform.SetParent(parent, keepWorldPose: false);
         foreach (var component in components.Where(component => component != item.Transform))
             item.Add(component);

@@ -170,7 +170,7 @@ public class Transform : Component
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
         Vector3.ConditionalSelect(Vector3.Equals(b, Vector3.Zero), Vector3.Zero, a / b);
 
-    private void Change<T>(ref T part, T value)
+    private protected void Change<T>(ref T part, T value)
         where T : IEquatable<T>
     {
         if (part.Equals(value))

@@ -60,7 +60,13 @@ public sealed partial class Painter
             {
                 var cell = new Rect(rect.X + x[column], rect.Y + y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
                 var part = new Rect(u[column], v[row], u[column + 1] - u[column], v[row + 1] - v[row]);
-                Quad(style, cell, part, color, color);
+                bool across = column == 1 && row != 1, upright = row == 1 && column != 1;
+                var pieces = Vector2.Round(cell.Size / (part.Size * sprite.Size * scale));
+                int count = !sprite.RepeatsEdges ? 1 : Math.Max(1, (int)(across ? pieces.X : upright ? pieces.Y : 1));
+                var step = (across ? new Vector2(cell.Width, 0) : new Vector2(0, cell.Height)) / count;
+                var size = cell.Size - step * (count - 1);
+                for (int i = 0; i < count; i++)
+                    Quad(style, new Rect(cell.X + step.X * i, cell.Y + step.Y * i, size.X, size.Y), part, color, color);
             }
         }
     }

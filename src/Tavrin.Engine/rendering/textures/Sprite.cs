@@ -23,6 +23,9 @@ public sealed class Sprite : Texture, IContentValue<Sprite>
     /// <summary>The left, top, right and bottom margins that keep their size when the sprite is stretched.</summary>
     public Vector4 Borders { get; }
 
+    /// <summary>Whether the pieces between the corners repeat instead of stretching, as a patterned border must.</summary>
+    public bool RepeatsEdges { get; private init; }
+
     public bool IsSliced => Borders != Vector4.Zero;
 
     public static new Sprite Read(ContentNode node, ContentReader reader) => reader.Library.Cached(node.Text, () =>
@@ -50,7 +53,10 @@ public sealed class Sprite : Texture, IContentValue<Sprite>
             var size = new Vector2(ReadLength(root, "width") ?? viewBox.Z, ReadLength(root, "height") ?? viewBox.W);
             if (size.X <= 0 || size.Y <= 0)
                 throw new FormatException("the art has neither a size nor a viewBox");
-            return new Sprite(name, svg, size, ReadFour(root, "data-slice"));
+            return new Sprite(name, svg, size, ReadFour(root, "data-slice"))
+            {
+                RepeatsEdges = root.GetAttribute("data-repeat") == "edges",
+            };
         }
         catch (XmlException error)
         {
