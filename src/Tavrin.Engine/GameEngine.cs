@@ -2,6 +2,7 @@ using Tavrin.Engine.Animation;
 using Tavrin.Engine.Content;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.UI;
+using Tavrin.Engine.Physics;
 
 namespace Tavrin.Engine;
 
@@ -38,6 +39,7 @@ public sealed partial class GameEngine : IDisposable
     public SceneManager Scenes { get; }
     public FrameClock Clock { get; } = new();
     public Input Input { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public Tweens Tweens { get; } = new();
     public RenderSystem Rendering { get; } = new();
 
@@ -71,6 +73,7 @@ public sealed partial class GameEngine : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step(Clock.PhysicsStep);
             Routines.Resume(afterPhysics: true);
         }
 
@@ -107,6 +110,7 @@ public sealed partial class GameEngine : IDisposable
     {
         _current = this;
         Scenes.CloseAll();
+        Physics.Dispose();
         Settings.Flush();
     }
 }

@@ -1,0 +1,8 @@
+namespace Tavrin.Engine.Physics;
+
+internal enum PairPhase
+{
+    Begin,
+    Stay,
+    End,
+}
