@@ -1,0 +1,72 @@
+namespace Tavrin.Engine.Animation;
+
+/// <summary>
+/// Poses one animator's tree. What the current clip does not animate goes back to how the rig first found it, and is
+/// then left to others.
+/// </summary>
+internal sealed class Rig(SceneObject root)
+{
+    private readonly List<Channel> _channels = [];
+    private readonly Dictionary<AnimationClip, Channel?[]> _channelsByClip = [];
+
+    /// <summary>Blends from the pose as it stands from now on.</summary>
+    public void Begin(AnimationClip clip)
+    {
+        if (!_channelsByClip.TryGetValue(clip, out var driven))
+            _channelsByClip[clip] = driven = Array.ConvertAll(clip.Tracks.All, ChannelFor);
+
+        foreach (var channel in _channels)
+        {
+            channel.Track = null;
+            channel.From = channel.Current;
+        }
+
+        for (int i = 0; i < driven.Length; i++)
+            driven[i]?.Track = clip.Tracks.All[i];
+    }
+
+    /// <summary>A weight of 0 is the pose at <see cref="Begin"/>, and 1 the clip's alone.</summary>
+    public void Pose(float time, float weight)
+    {
+        for (int i = 0; i < _channels.Count; i++)
+        {
+            var channel = _channels[i];
+            if (channel.Track == null && channel.AtRest)
+                continue;
+
+            var value = channel.Track?.Sample(time, channel.Rest.Numbers) ?? channel.Rest;
+            if (weight < 1f)
+            {
+                var gap = channel.From - value.Numbers;
+                if (channel.Property == AnimatedProperty.Rotation)
+                    gap = new Vector4(AnimatedProperty.SignedAngles(gap.AsVector3()), 0f);
+                value = value with { Numbers = value.Numbers + gap * (1f - weight) };
+            }
+
+            channel.AtRest = channel.Track == null && weight >= 1f;
+            channel.Current = value.Numbers;
+            channel.Property.Set(channel.Target, value);
+        }
+    }
+
+    private Channel? ChannelFor(Track track)
+    {
+        // A replacement clip may be shared by trees that lack some of its targets.
+        if (track.FindTarget(root) is not { } target)
+            return null;
+        if (_channels.Find(channel => channel.Target == target && channel.Property == track.Property) is { } known)
+            return known;
+
+        var rest = track.Property.Get(target);
+        _channels.Add(new Channel(target, track.Property, rest) { Current = rest.Numbers });
+        return _channels[^1];
+    }
+
+    private sealed record Channel(object Target, AnimatedProperty Property, AnimatedValue Rest)
+    {
+        public Track? Track { get; set; }
+        public Vector4 From { get; set; }
+        public Vector4 Current { get; set; }
+        public bool AtRest { get; set; } = true;
+    }
+}
