@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Tavrin.Jubo2.Tools.Check;
+
+var root = new RootCommand("Tools for making and proving Jubo2. None of this is part of the game.")
+{
+    CheckCommand.Create(),
+};
+
+return root.Parse(args).Invoke();

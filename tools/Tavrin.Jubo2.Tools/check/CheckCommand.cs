@@ -1,0 +1,25 @@
+using System.CommandLine;
+using Tavrin.Engine.Content;
+
+namespace Tavrin.Jubo2.Tools.Check;
+
+internal static class CheckCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("check", "Load all content and enforce its rules.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        var check = new ContentCheck(new ContentLibrary(ContentLibrary.FindRoot()));
+        check.RunAll();
+
+        foreach (string problem in check.Problems)
+            Console.WriteLine(problem);
+        Console.WriteLine($"check: {check.RulesApplied} rules applied, {check.Problems.Count} problems");
+        return check.Problems.Count == 0 ? 0 : 1;
+    }
+}
