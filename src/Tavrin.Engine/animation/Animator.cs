@@ -43,6 +43,9 @@ public sealed partial class Animator : Component, IValidated
         _time = normalizedTime * ClipOf(state).Length;
     }
 
+    /// <summary>Starts the current clip over.</summary>
+    public void Rewind() => _time = 0;
+
     /// <summary>Plays another clip wherever the graph has the named one.</summary>
     public void OverrideClip(string clipName, AnimationClip clip) => _overrides[clipName] = clip;
 

@@ -9,4 +9,5 @@ public enum Ease
     InOutQuad,
     InBack,
     OutBack,
+    OutElastic,
 }

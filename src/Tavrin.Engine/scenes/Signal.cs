@@ -21,6 +21,9 @@ public class Signal
 
     public void Remove(Action listener) => _listeners -= listener;
 
+    /// <summary>Drops the bound methods and the listeners that take no value.</summary>
+    public void Clear() => (Calls, _listeners) = ([], null);
+
     public void Invoke() => Invoke(null);
 
     internal void Bind(ContentNode node, ContentReader reader) =>
