@@ -34,6 +34,7 @@ public partial class HeadlessHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            BeforeFrame();
             Engine.Step();
             HearFrame();
             ThrowOnProblems();
@@ -111,6 +112,10 @@ public partial class HeadlessHost : IDisposable
         Relaunch();
         GC.SuppressFinalize(this);
         ThrowOnProblems();
+    }
+
+    protected virtual void BeforeFrame()
+    {
     }
 
     private void ThrowOnProblems()

@@ -1,0 +1,15 @@
+namespace Tavrin.Jubo2;
+
+/// <summary>Reads a pointing device into a table of slots when its consumer polls it.</summary>
+public abstract class IDetectTouchInput : Component
+{
+    public abstract TouchInputSet InputSet { get; }
+
+    public abstract TouchInputSet pollInputStates();
+
+    public virtual void resetInputStates()
+    {
+        Array.Clear(InputSet.active);
+        Array.Clear(InputSet.ignored);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tavrin.Jubo2;
+
+/// <summary>Records each mouse button as if it were a finger. Slow movement counts as resting.</summary>
+public sealed class MouseInputDetector : IDetectTouchInput
+{
+    public const int MAX_TOUCHES = 3;
+
+    /// <summary>The part of the screen's diagonal that the mouse must cover in a frame to count as moving.</summary>
+    public float movedThresholdRatio = 0.01f;
+
+    private readonly TouchInputSet _inputSet = new(MAX_TOUCHES);
+    private float _sqrMovedThreshold;
+
+    public override TouchInputSet InputSet => _inputSet;
+
+    public override TouchInputSet pollInputStates()
+    {
+        var input = Engine.Input;
+        for (int button = 0; button < MAX_TOUCHES; button++)
+        {
+            ref var slot = ref _inputSet.data[button];
+            if (_inputSet.active[button])
+            {
+                slot.moveTo(input.MousePosition, Clock.Delta);
+                if (input.IsButtonHeld(button))
+                    slot.phase = slot.offset.LengthSquared() > _sqrMovedThreshold ? TouchPhase.Moved : TouchPhase.Stationary;
+                else
+                    slot.phase = input.WasButtonReleased(button) ? TouchPhase.Ended : slot.phase;
+            }
+            else if (input.WasButtonPressed(button))
+            {
+                _inputSet.active[button] = true;
+                slot.phase = TouchPhase.Began;
+                slot.position = input.MousePosition;
+            }
+        }
+
+        return _inputSet;
+    }
+
+    protected override void OnCreate() =>
+        _sqrMovedThreshold = (new Vector2(Screen.Width, Screen.Height) * movedThresholdRatio).LengthSquared();
+}

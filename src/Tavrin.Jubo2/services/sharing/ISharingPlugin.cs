@@ -1,0 +1,13 @@
+namespace Tavrin.Jubo2.Services;
+
+/// <summary>The platform's way to offer a picture to other programs.</summary>
+public interface ISharingPlugin
+{
+    /// <summary>Says in whose name pictures are shared.</summary>
+    void setParameters(string authority);
+
+    /// <summary>The full path of a file for the caller to write a picture to.</summary>
+    string reserveImagePath(string subfolder);
+
+    void share(string path);
+}

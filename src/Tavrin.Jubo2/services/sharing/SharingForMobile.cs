@@ -1,0 +1,26 @@
+namespace Tavrin.Jubo2.Services;
+
+/// <summary>Shares a screenshot through the platform's plug-in.</summary>
+public static class SharingForMobile
+{
+    public const string PROVIDER_SUBFOLDER_SEGMENT = "temp";
+
+    public static string PROVIDER_AUTHORITY_NAME => BuildSettings.Current.AppId;
+
+    /// <summary>Takes a PNG. A failure is only logged, because a tutorial waits behind this call.</summary>
+    public static void shareImageFromData(byte[] dataStream)
+    {
+        try
+        {
+            var plugin = GameEngine.Current.Service<ISharingPlugin>();
+            plugin.setParameters(PROVIDER_AUTHORITY_NAME);
+            string path = plugin.reserveImagePath(PROVIDER_SUBFOLDER_SEGMENT);
+            File.WriteAllBytes(path, dataStream);
+            plugin.share(path);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[ERROR] Could not share the picture: {error.Message}");
+        }
+    }
+}

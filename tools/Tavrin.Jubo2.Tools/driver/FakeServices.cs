@@ -1,0 +1,46 @@
+using Tavrin.Jubo2.Desktop.Services;
+using Tavrin.Jubo2.Services;
+
+namespace Tavrin.Jubo2.Tools;
+
+/// <summary>Platform services that keep what the game gave them. They outlive a relaunch, as real ones would.</summary>
+public sealed class FakeServices : IAnalyticsService, ILinkOpener, ISharingPlugin
+{
+    /// <summary>Whether advertisements load. The title asks for the first; elsewhere call <c>Ads.loadFirstAds</c>.</summary>
+    public bool HasAds { get; set; } = true;
+
+    /// <summary>By default a video is over at once.</summary>
+    public Action<Action> PlayVideo { get; set; } = whenDone => whenDone();
+
+    public int VideosShown { get; private set; }
+    public FakeGamesService Games { get; } = new();
+    public List<(string Name, Dictionary<string, object> Values)> Events { get; } = [];
+    public List<string> OpenedLinks { get; } = [];
+    public List<byte[]> SharedPictures { get; } = [];
+
+    internal object[] All =>
+        [this, new LocalAdNetwork(ShowVideo, () => HasAds), Games, DesktopServices.LoadBuildSettings(GameDriver.Content)];
+
+    void IAnalyticsService.sendEvent(string name, IReadOnlyDictionary<string, object> values) =>
+        Events.Add((name, new(values)));
+
+    void ILinkOpener.open(string url) => OpenedLinks.Add(url);
+
+    void ISharingPlugin.setParameters(string authority)
+    {
+    }
+
+    string ISharingPlugin.reserveImagePath(string subfolder) => Path.GetTempFileName();
+
+    void ISharingPlugin.share(string path)
+    {
+        SharedPictures.Add(File.ReadAllBytes(path));
+        File.Delete(path);
+    }
+
+    private void ShowVideo(Action whenDone)
+    {
+        VideosShown++;
+        PlayVideo(whenDone);
+    }
+}
