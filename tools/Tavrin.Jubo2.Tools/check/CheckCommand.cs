@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tavrin.Engine.Content;
 
 namespace Tavrin.Jubo2.Tools.Check;
 
@@ -14,7 +13,7 @@ internal static class CheckCommand
 
     private static int Run()
     {
-        var check = new ContentCheck(new ContentLibrary(ContentLibrary.FindRoot()));
+        var check = new ContentCheck(GameDriver.Content);
         check.RunAll();
 
         foreach (string problem in check.Problems)

@@ -8,5 +8,5 @@ public sealed class BlankScene : GameScene
 
     public override void start() => bindServices();
 
-    protected override void OnCreate() => enterScene(16);
+    protected override void OnCreate() => enterScene();
 }

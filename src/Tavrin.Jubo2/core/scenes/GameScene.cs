@@ -3,6 +3,9 @@ namespace Tavrin.Jubo2;
 /// <summary>The controller of a scene, of which each has exactly one. It owns the scene's bus.</summary>
 public abstract class GameScene : Component, ILeadsScene
 {
+    protected const int BUS_CAPACITY = 16;
+    protected const int LOADING_BUS_CAPACITY = 8;
+
     protected readonly EventManager _events = new();
     protected Jubo _app = null!;
 
@@ -17,7 +20,7 @@ public abstract class GameScene : Component, ILeadsScene
     }
 
     /// <summary>What a controller does when created: starts the app if need be and becomes the current scene.</summary>
-    protected void enterScene(int busCapacity, bool finishStartUp = true)
+    protected void enterScene(int busCapacity = BUS_CAPACITY, bool finishStartUp = true)
     {
         _app = Jubo.Instance;
         _app.initiateInit();
