@@ -25,9 +25,6 @@ public readonly record struct MeshDraw
     /// <summary>How many logical pixels a texture's whole side would cover on screen.</summary>
     public float TextureSpan { get; init; }
 
-    /// <summary>A rectangle of the logical screen that holds the mesh.</summary>
-    public Rect ScreenBounds { get; init; }
-
     public bool IsLit { get; init; }
 
     public bool IsBlended { get; init; }

@@ -44,8 +44,6 @@ public sealed class MeshRenderer : Renderer
         // Something that shrinks away must not end as a blot of ink.
         float ink = Math.Clamp(InkWidth * pixelsPerUnit, ThinnestInkPixels, WidestInkPixels) * Material.Outline;
         ink = Mesh.IsSheet ? 0 : MathF.Min(ink, pixels / 2);
-        var onScreen = pass.Camera.WorldToScreen(_centre);
-        float reach = pixels + ink;
         pass.Add(new MeshDraw
         {
             Geometry = geometry,
@@ -58,7 +56,6 @@ public sealed class MeshRenderer : Renderer
             BlendTexture = BlendRatio > 0 ? BlendTexture : null,
             BlendRatio = BlendRatio,
             TextureSpan = geometry.UnitsPerTexture * _scale * pixelsPerUnit,
-            ScreenBounds = new Rect(onScreen.X - reach, onScreen.Y - reach, 2 * reach, 2 * reach),
             IsLit = Material.Lit && Mesh.Shape != Shape.Quad,
             IsBlended = IsBlended,
             IsAdditive = Material.Additive,

@@ -1,0 +1,104 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Tavrin.Jubo2.Desktop.Graphics;
+
+/// <summary>Carries out draw lists with OpenGL. All colours are premultiplied.</summary>
+internal sealed class GraphicsDevice : IDisplay
+{
+    private readonly bool _multisamples;
+    private readonly TextureCache _textures;
+    private readonly FlatDrawer _flats;
+    private readonly MeshDrawer _meshes;
+    private readonly EdgeSmoother _smoother = new();
+
+    public GraphicsDevice(bool isAccelerated, ILogSink log)
+    {
+        _multisamples = isAccelerated;
+        _textures = new TextureCache(usesMipmaps: isAccelerated, log);
+        _flats = new FlatDrawer(_textures);
+        _meshes = new MeshDrawer(_textures);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    public void Draw(DrawList list, Surface window) => Draw(list, window, exact: false, smooths: !_multisamples);
+
+    public SKImage Capture(DrawList list, int width, int height)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        Draw(list, new Surface(target.Id, width, height), exact: true, smooths: true);
+        Rlgl.DisableFramebuffer();
+
+        var pixels = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref pixels);
+        SKImage image;
+        unsafe
+        {
+            image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels.Data);
+        }
+        Raylib.UnloadImage(pixels);
+        Raylib.UnloadRenderTexture(target);
+        return image;
+    }
+
+    private static void ClipTo(Rect pixels) =>
+        Rlgl.Scissor((int)pixels.X, (int)pixels.Y, (int)MathF.Max(0, pixels.Width), (int)MathF.Max(0, pixels.Height));
+
+    private static void Clear(bool keepColor)
+    {
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(!keepColor, !keepColor, !keepColor, !keepColor);
+        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.EnableScissorTest();
+    }
+
+    private void Draw(DrawList list, Surface surface, bool exact, bool smooths)
+    {
+        _textures.WindowScale = surface.Scale;
+        _textures.Prepare(list, exact);
+        _flats.Prepare(list);
+        Rlgl.EnableFramebuffer(surface.Framebuffer);
+        Clear(keepColor: false);
+
+        View view = default;
+        Rect area = default;
+        bool depthIsUsed = false;
+        foreach (var (kind, index) in list.Steps)
+        {
+            switch (kind)
+            {
+                case DrawKind.View:
+                    view = list.Views[index];
+                    area = surface.ToPixels(view.Area);
+                    if (view.HasDepth && depthIsUsed)
+                        Clear(keepColor: true);
+                    depthIsUsed |= view.HasDepth;
+                    Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+                    ClipTo(area);
+                    break;
+                case DrawKind.Flat:
+                    ClipTo(list.Batches[index].Style.Clip is { } clip ? surface.ToPixels(clip) : area);
+                    _flats.Draw(list.Batches[index], view, surface.Scale);
+                    break;
+                case DrawKind.Surface:
+                    _meshes.DrawSurface(list.Meshes[index], view);
+                    if (smooths && list.Meshes[index].WritesDepth)
+                        _smoother.Mark(list.Meshes[index], view);
+                    break;
+                case DrawKind.Outline:
+                    _meshes.DrawOutline(list.Meshes[index], view);
+                    break;
+                case DrawKind.Occluded:
+                    _meshes.DrawOccluded(list.Meshes[index], view);
+                    break;
+                case DrawKind.EndOfCamera:
+                    _smoother.Apply(surface, area);
+                    break;
+            }
+        }
+        Rlgl.DisableScissorTest();
+    }
+}

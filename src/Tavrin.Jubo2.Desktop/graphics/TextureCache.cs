@@ -1,0 +1,194 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Tavrin.Jubo2.Desktop.Graphics;
+
+/// <summary>
+/// Keeps each texture on the graphics card at the sizes at which it is drawn. Other threads rasterise; until a size is
+/// ready the nearest one stands in, and a picture waits only for art that it has never shown.
+/// </summary>
+internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
+{
+    private const long BudgetBytes = 192 << 20;
+    private const float LargestSide = 4096;
+    private const int SettlingPictures = 5;
+    private const int IdlePictures = 120;
+
+    private readonly Dictionary<Texture, List<Raster>> _rasters = [];
+    private readonly List<Raster> _pending = [];
+    private long _picture;
+    private long _bytes;
+
+    /// <summary>The window's pixels for each logical one.</summary>
+    public float WindowScale { get; set; } = 1;
+
+    /// <summary>Starts rasterising what the list needs. When exact, no other size stands in.</summary>
+    public void Prepare(DrawList list, bool exact)
+    {
+        _picture++;
+        foreach (var batch in list.Batches)
+            Request(batch.Style.Texture, batch.Style.Magnification, exact, isOnMesh: false);
+        foreach (var mesh in list.Meshes)
+        {
+            Request(mesh.Texture, MagnificationOn(mesh, mesh.Texture), exact, isOnMesh: true);
+            Request(mesh.BlendTexture, MagnificationOn(mesh, mesh.BlendTexture), exact, isOnMesh: true);
+        }
+
+        for (int i = _pending.Count - 1; i >= 0; i--)
+        {
+            if (_pending[i].IsAwaited || _pending[i].Work!.IsCompleted)
+            {
+                Upload(_pending[i]);
+                _pending.RemoveAt(i);
+            }
+        }
+
+        if (_bytes > BudgetBytes && _picture % IdlePictures == 0)
+            DropIdleRasters();
+    }
+
+    public void Bind(in MeshDraw mesh, Texture? texture, int slot) => Bind(texture, MagnificationOn(mesh, texture), slot);
+
+    public void Bind(Texture? texture, float magnification, int slot = 0)
+    {
+        var raster = texture is null ? null : Nearest(_rasters[texture], Magnifications.Step(magnification));
+        raster?.LastUsed = _picture;
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(raster?.Id ?? Rlgl.GetTextureIdDefault());
+    }
+
+    public static Texture2D Create(void* pixels, int width, int height, PixelFormat format)
+    {
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(pixels, width, height, format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = format,
+        };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private static float MagnificationOn(in MeshDraw mesh, Texture? texture) =>
+        texture is null ? 1 : mesh.TextureSpan / MathF.Sqrt(texture.Width * texture.Height);
+
+    private static Raster? Nearest(List<Raster> rasters, int step)
+    {
+        Raster? best = null;
+        foreach (var raster in rasters)
+        {
+            if (raster.Id != 0 && (best is null || Misfit(raster) < Misfit(best)))
+                best = raster;
+        }
+        return best;
+
+        // Too large looks better than too small.
+        int Misfit(Raster raster) => raster.Step >= step ? raster.Step - step : 4 * (step - raster.Step);
+    }
+
+    private void Request(Texture? texture, float magnification, bool exact, bool isOnMesh)
+    {
+        if (texture is null)
+            return;
+        if (!_rasters.TryGetValue(texture, out var rasters))
+            _rasters[texture] = rasters = [];
+
+        // New art is often about to grow from nothing, so it starts at its natural size at least.
+        int step = Magnifications.Step(magnification);
+        var standIn = Nearest(rasters, step);
+        var raster = Find(rasters, texture, standIn is null && !exact ? Math.Max(step, 0) : step);
+        if (raster.LastWanted < _picture - 1)
+            raster.FirstWanted = _picture;
+        raster.LastWanted = _picture;
+
+        float scale = MathF.Min(Magnifications.Of(raster.Step) * WindowScale, LargestSide / MathF.Max(texture.Width, texture.Height));
+        bool isUrgent = exact || standIn is null || standIn.Version != texture.Version;
+        bool isWorthIt = isUrgent || standIn!.Step < step || _picture - raster.FirstWanted >= SettlingPictures;
+        if (isWorthIt && raster.Work is null && (raster.Id == 0 || raster.Scale != scale || raster.Version != texture.Version))
+            Start(raster, scale, isOnMesh);
+        raster.IsAwaited |= isUrgent && raster.Work is not null;
+    }
+
+    private static Raster Find(List<Raster> rasters, Texture texture, int step)
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster.Step == step)
+                return raster;
+        }
+        rasters.Add(new Raster(texture, step));
+        return rasters[^1];
+    }
+
+    private void Start(Raster raster, float scale, bool isOnMesh)
+    {
+        (raster.Scale, raster.Version, raster.IsOnMesh) = (scale, raster.Texture.Version, isOnMesh);
+        raster.Work = Task.Run(() => raster.Texture.Rasterise(scale));
+        _pending.Add(raster);
+    }
+
+    private void Upload(Raster raster)
+    {
+        using var bitmap = Finish(raster);
+        Unload(raster);
+        var texture = Create((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
+        if (usesMipmaps && raster.IsOnMesh)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(texture, TextureFilter.Anisotropic8X);
+        }
+
+        (raster.Id, raster.Bytes, raster.Work, raster.IsAwaited) = (texture.Id, bitmap.ByteCount, null, false);
+        raster.LastUsed = _picture;
+        _bytes += raster.Bytes;
+    }
+
+    private SKBitmap Finish(Raster raster)
+    {
+        try
+        {
+            return raster.Work!.GetAwaiter().GetResult();
+        }
+        catch (Exception error)
+        {
+            log.Write(new LogEntry($"{raster.Texture} cannot be drawn: {error.Message}", IsError: true, error));
+            var blank = new SKBitmap(1, 1);
+            blank.Erase(SKColors.Transparent);
+            return blank;
+        }
+    }
+
+    private void DropIdleRasters()
+    {
+        foreach (var raster in _rasters.Values.SelectMany(rasters => rasters).OrderBy(raster => raster.LastUsed))
+        {
+            if (_bytes > BudgetBytes && _picture - Math.Max(raster.LastUsed, raster.LastWanted) > IdlePictures)
+                Unload(raster);
+        }
+    }
+
+    private void Unload(Raster raster)
+    {
+        if (raster.Id != 0)
+            Rlgl.UnloadTexture(raster.Id);
+        _bytes -= raster.Bytes;
+        (raster.Id, raster.Bytes) = (0, 0);
+    }
+
+    /// <summary>One texture at one step of magnification.</summary>
+    private sealed class Raster(Texture texture, int step)
+    {
+        public readonly Texture Texture = texture;
+        public readonly int Step = step;
+        public Task<SKBitmap>? Work;
+        public bool IsAwaited, IsOnMesh;
+        public uint Id;
+        public float Scale;
+        public int Version, Bytes;
+        public long FirstWanted, LastWanted, LastUsed;
+    }
+}
