@@ -12,6 +12,8 @@ internal sealed class EdgeSmoother
     private const int Columns = 64;
     private const int Rows = 36;
     private const int ColorBuffer = 0x4000;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
 
     private static readonly Vector2 Tiles = new(Columns, Rows);
 
@@ -74,8 +76,8 @@ internal sealed class EdgeSmoother
             Raylib.SetTextureWrap(_copy.Texture, TextureWrap.Clamp);
         }
 
-        Rlgl.BindFramebuffer(Rlgl.READ_FRAMEBUFFER, surface.Framebuffer);
-        Rlgl.BindFramebuffer(Rlgl.DRAW_FRAMEBUFFER, _copy.Id);
+        Rlgl.BindFramebuffer(ReadFramebuffer, surface.Framebuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, _copy.Id);
         Blit(0, bottom, surface.Width, top, 0, bottom, surface.Width, top, ColorBuffer);
         Rlgl.EnableFramebuffer(surface.Framebuffer);
     }
