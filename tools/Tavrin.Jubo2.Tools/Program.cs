@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Tavrin.Jubo2.Tools.Check;
+using Tavrin.Jubo2.Tools.Gallery;
 
 var root = new RootCommand("Tools for making and proving Jubo2. None of this is part of the game.")
 {
     CheckCommand.Create(),
+    GalleryCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -9,8 +9,6 @@ public sealed class GameWindow : IDisposable
 
     private const string Title = "Jubo2";
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software"];
-
     private readonly GraphicsDevice _device;
     private readonly WindowInput _input = new();
 
@@ -23,11 +21,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Gives nothing when there is no display.</summary>
     public static GameWindow? TryOpen(ILogSink log, bool hidden = false)
     {
-        string? renderer = Glfw.IsReachable ? Glfw.ProbeRenderer() : "";
-        if (renderer is null)
+        var graphics = OperatingSystem.IsLinux() ? X11.Probe() : GraphicsKind.Accelerated;
+        if (graphics == GraphicsKind.None)
             return null;
 
-        bool isAccelerated = !SoftwareRenderers.Any(renderer.Contains);
+        bool isAccelerated = graphics == GraphicsKind.Accelerated;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow
             | (isAccelerated ? ConfigFlags.Msaa4xHint : 0) | (hidden ? ConfigFlags.HiddenWindow : 0));
@@ -53,7 +51,6 @@ public sealed class GameWindow : IDisposable
     public void Poll(Input input)
     {
         Raylib.PollInputEvents();
-        _input.ReportFocus(input);
         _input.Report(input);
     }
 

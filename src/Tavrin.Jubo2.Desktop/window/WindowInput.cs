@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Tavrin.Jubo2.Desktop.Window;
@@ -8,23 +7,24 @@ internal sealed class WindowInput
 {
     private const int Buttons = 3;
 
-    private static readonly Queue<(int Button, bool IsPress, Vector2 At)> Clicks = new();
-
+    private readonly Queue<Click> _clicks = new();
+    private readonly bool _recordsClicks;
     private Vector2? _reportedPosition;
     private bool _hadFocus;
 
-    public unsafe WindowInput()
-    {
-        // Polling would miss a tap that is over before the next picture.
-        if (Glfw.IsReachable)
-            Glfw.ListenToButtons(&OnButton);
-    }
+    // Polling misses a tap that is over before the next poll, so it is only the second choice.
+    public WindowInput() => _recordsClicks = OperatingSystem.IsLinux() && X11.RecordClicks(_clicks);
 
     public void Report(Input input)
     {
-        if (!Glfw.IsReachable)
+        // This comes first: losing focus also lets go of the buttons, which must not count as a release.
+        if (_hadFocus && !Raylib.IsWindowFocused())
+            input.ReportCancel();
+        _hadFocus = Raylib.IsWindowFocused();
+
+        if (!_recordsClicks)
             PollButtons();
-        while (Clicks.TryDequeue(out var click))
+        while (_clicks.TryDequeue(out var click))
         {
             Move(input, click.At);
             if (click.IsPress)
@@ -43,28 +43,13 @@ internal sealed class WindowInput
         }
     }
 
-    /// <summary>Comes first: losing focus also lets go of the buttons, and that must not count as a release.</summary>
-    public void ReportFocus(Input input)
-    {
-        if (_hadFocus && !Raylib.IsWindowFocused())
-            input.ReportCancel();
-        _hadFocus = Raylib.IsWindowFocused();
-    }
-
-    [UnmanagedCallersOnly]
-    private static void OnButton(nint window, int button, int action, int modifiers)
-    {
-        if (button < Buttons)
-            Clicks.Enqueue((button, action != 0, Raylib.GetMousePosition()));
-    }
-
-    private static void PollButtons()
+    private void PollButtons()
     {
         for (int button = 0; button < Buttons; button++)
         {
             bool isPress = Raylib.IsMouseButtonPressed((MouseButton)button);
             if (isPress || Raylib.IsMouseButtonReleased((MouseButton)button))
-                Clicks.Enqueue((button, isPress, Raylib.GetMousePosition()));
+                _clicks.Enqueue(new(button, isPress, Raylib.GetMousePosition()));
         }
     }
 

@@ -1,0 +1,8 @@
+namespace Tavrin.Jubo2.Desktop.Window;
+
+internal enum GraphicsKind
+{
+    None,
+    Software,
+    Accelerated,
+}
