@@ -111,6 +111,6 @@ internal sealed class Pair
     }
 
     private bool IsAtSeam(in Overlap overlap, List<Volume> volumes) =>
-        (!A.IsDynamic && Seams.Hide(A, B, overlap.OnA, overlap.Normal, volumes))
-        || (!B.IsDynamic && Seams.Hide(B, A, overlap.OnB, -overlap.Normal, volumes));
+        Seams.Hide(A, B, overlap.OnA, overlap.Normal, volumes)
+        || Seams.Hide(B, A, overlap.OnB, -overlap.Normal, volumes);
 }

@@ -2,7 +2,7 @@ namespace Tavrin.Engine.Physics;
 
 /// <summary>
 /// A resting body lies slightly sunk into the ground, so at the seam between two platforms it meets the side of the
-/// next one. That side is not really there, and such a contact is left out.
+/// next one. Such a contact is left out, as is one with the edge of a sheet that lies flat on the ground.
 /// </summary>
 internal static class Seams
 {
@@ -10,13 +10,13 @@ internal static class Seams
     private const float Sinking = 0.1f;
 
     private const float WidestGap = 0.02f;
-    private const float HighestStep = 0.005f;
+    private const float HighestStep = 0.03f;
     private const float LeastLean = 0.01f;
 
     /// <param name="normal">Out of the ground.</param>
     public static bool Hide(Volume ground, Volume mover, Vector3 point, Vector3 normal, List<Volume> volumes)
     {
-        if (ground.Hull.Radius > 0)
+        if (ground.Hull.Radius > 0 || !mover.IsDynamic)
             return false;
         Vector3 half = ground.Hull.Core;
         Pose moverPose = ground.Pose.ToLocal(mover.Pose);

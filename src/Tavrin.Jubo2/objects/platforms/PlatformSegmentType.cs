@@ -1,0 +1,8 @@
+namespace Tavrin.Jubo2;
+
+public enum PlatformSegmentType
+{
+    Regular,
+    Slippery,
+    HighFriction,
+}

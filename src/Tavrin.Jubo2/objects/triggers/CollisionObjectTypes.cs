@@ -1,0 +1,7 @@
+namespace Tavrin.Jubo2;
+
+public enum CollisionObjectTypes
+{
+    Regular,
+    Icy,
+}

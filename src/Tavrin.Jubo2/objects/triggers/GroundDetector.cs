@@ -1,0 +1,40 @@
+namespace Tavrin.Jubo2;
+
+/// <summary>The volume under the cat or a box that finds the platform there and has it carry its owner.</summary>
+public sealed class GroundDetector : PlatformRider
+{
+    public Transform tr = null!;
+    public Collider? trigger;
+    public SceneObject handlerObj = null!;
+    public Transform targetTr = null!;
+
+    private ITrackLandOnPlatform? _landingHandler;
+
+    protected override Transform Carried => targetTr;
+
+    protected override void OnCreate() => _landingHandler = handlerObj.Get<ITrackLandOnPlatform>();
+
+    // The volume has to stay upright while the cat tumbles.
+    protected override void OnFrame()
+    {
+        if (tr.Rotation != Quaternion.Identity)
+            tr.Rotation = Quaternion.Identity;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.BodyWithTag(PLATFORM_TAG) is not { } platform)
+            return;
+        linkTo(platform.Transform);
+        _landingHandler?.onEnteredPlatform(platform.Owner);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.BodyWithTag(PLATFORM_TAG) is not { } platform)
+            return;
+        if (platform.Transform == HostTr)
+            unlink();
+        _landingHandler?.onLeftPlatform(platform.Owner);
+    }
+}

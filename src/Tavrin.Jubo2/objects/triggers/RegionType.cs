@@ -1,0 +1,8 @@
+namespace Tavrin.Jubo2;
+
+public enum RegionType
+{
+    Regular,
+    Bottom,
+    Icy,
+}
