@@ -19,6 +19,7 @@ public static class GameContent
         {
             ["text", var key] => StringCatalog.of(content).idOf(key),
             ["sprite", var key] => _spriteIndex(content, key),
+            ["layer", var key] when Enum.TryParse(key, ignoreCase: true, out Layers layer) => (int)layer,
             _ => null,
         };
         return content;

@@ -1,0 +1,10 @@
+namespace Tavrin.Jubo2;
+
+/// <summary>What cameras and ray casts tell apart. Content names one as <c>layer.box</c>.</summary>
+public enum Layers
+{
+    Default,
+    Cat,
+    Box,
+    Bird,
+}

@@ -1,0 +1,8 @@
+namespace Tavrin.Jubo2;
+
+public enum BoxType
+{
+    Sliding,
+    Open,
+    HalfOpen,
+}
