@@ -10,6 +10,13 @@ public static class UpdateLocalizedTextLabels
             label.targetLabel.Text = strings.expand(label.textIdx);
     }
 
+    /// <summary>Leaves a stored <c>\n</c> as the two characters that it is.</summary>
+    public static void updateLabelsVerbatim(LocalizedTextLabel[] labels)
+    {
+        foreach (var label in labels)
+            label.targetLabel.Text = Jubo.Instance.Strings[label.textIdx];
+    }
+
     public static void updateLabelsInSubtree(SceneObject rootObj) =>
         updateLabels(rootObj.GetAllInChildren<LocalizedTextLabel>(includeInactive: true));
 }

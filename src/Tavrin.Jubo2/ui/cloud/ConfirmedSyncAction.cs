@@ -1,0 +1,8 @@
+namespace Tavrin.Jubo2.UI;
+
+public enum ConfirmedSyncAction
+{
+    None,
+    SyncDown,
+    SyncUp,
+}
