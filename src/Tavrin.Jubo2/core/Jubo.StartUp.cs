@@ -20,7 +20,8 @@ public sealed partial class Jubo
         _timeMngr = Owner.Add<TimeManager>();
         _analytics = Owner.Add<AnalyticsDispatcher>();
         _handleVersionUpdates();
-
+        _initBGMManager();
+        _initSFXManager();
         _initPlayService();
         _initAdsManager();
         _initNotification();
@@ -100,6 +101,18 @@ public sealed partial class Jubo
 
         Stored.setInt(RegKeys.VersionNumber, Version);
         Stored.setInt(RegKeys.TargetVersionNumber, Version);
+    }
+
+    private void _initBGMManager()
+    {
+        _bgmMngr = Owner.Add<BGMManager>();
+        _bgmMngr.initialize(_dbMngr);
+    }
+
+    private void _initSFXManager()
+    {
+        _sfxMngr = Owner.Add<SFXManager>();
+        _sfxMngr.initialize(_dbMngr);
     }
 
     private void _initAdsManager()

@@ -22,6 +22,8 @@ public sealed partial class Jubo : Component
     private AnalyticsDispatcher _analytics = null!;
     private EveryplayControl _recordingCtrl = null!;
     private PlayServiceControl _playSvc = null!;
+    private BGMManager _bgmMngr = null!;
+    private SFXManager _sfxMngr = null!;
 
     private AdsManager _adsMngr = null!;
 
@@ -64,6 +66,8 @@ public sealed partial class Jubo : Component
     public AnalyticsDispatcher Analytics => _analytics;
     public EveryplayControl RecordingControl => _recordingCtrl;
     public PlayServiceControl PlayService => _playSvc;
+    public BGMManager Musics => _bgmMngr;
+    public SFXManager SFXs => _sfxMngr;
 
     public AdsManager Ads => _adsMngr;
 

@@ -33,6 +33,9 @@ public abstract class GameScene : Component, ILeadsScene
     /// <summary>Moves the managers that outlive scenes over to this scene's bus.</summary>
     protected void bindServices(bool withSoundEffects = true)
     {
+        _app.Musics.updateEventManager();
+        if (withSoundEffects)
+            _app.SFXs.updateEventManager();
         _app.Ads.updateEventManager();
     }
 }
