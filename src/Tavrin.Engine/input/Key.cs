@@ -4,5 +4,7 @@ namespace Tavrin.Engine;
 public enum Key
 {
     Escape,
+    B,
+    N,
     R,
 }

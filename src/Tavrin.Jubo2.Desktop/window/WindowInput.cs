@@ -36,10 +36,8 @@ internal sealed class WindowInput
 
         for (int key; (key = Raylib.GetKeyPressed()) != 0;)
         {
-            if (key == (int)KeyboardKey.Escape)
-                input.ReportKey(Key.Escape);
-            else if (key == (int)KeyboardKey.R)
-                input.ReportKey(Key.R);
+            if (Enum.TryParse(Enum.GetName((KeyboardKey)key), out Key known))
+                input.ReportKey(known);
         }
     }
 
