@@ -1,0 +1,59 @@
+namespace Tavrin.Jubo2;
+
+// What holds up play for a while: the pause, the back key's question and story boards.
+public sealed partial class LevelControl
+{
+    private bool _returnConfirmPending;
+    private bool _prevInputState;
+
+    private void _cmdPauseGame(Message? cmd = null)
+    {
+        _app.Time.pause();
+        _events.trigger(GameCommand.PauseBirdSounds, null);
+    }
+
+    private void _cmdResumeGame(Message? cmd = null)
+    {
+        _app.Time.resume();
+        _events.trigger(GameCommand.ResumeBirdSounds, null);
+    }
+
+    private void _onEscapeButtonTapped(Message msg)
+    {
+        if (_returnConfirmPending
+            || state is State.GameOver or State.EndOfLevel or State.RewardPending or State.InTransition)
+            return;
+
+        if (_app.Time.Paused)
+        {
+            _events.trigger(GameCommand.SimulatePauseButton, null);
+            return;
+        }
+
+        _returnConfirmPending = true;
+        _events.trigger(GameCommand.ShowConfirmReturnDialog, null);
+        _cmdPauseGame();
+    }
+
+    private void _onReturnAnswered(bool confirmed)
+    {
+        _returnConfirmPending = false;
+        _cmdResumeGame();
+        if (confirmed)
+            _cmdBackToTitle();
+    }
+
+    private void _onStoryBoardBegin(Message msg)
+    {
+        _pendingState = state;
+        state = State.StoryBoard;
+        _prevInputState = _inputHandler.CanHandleInput;
+        _inputHandler.CanHandleInput = false;
+    }
+
+    private void _onStoryBoardEnd(Message msg)
+    {
+        _inputHandler.CanHandleInput = _prevInputState;
+        state = _pendingState;
+    }
+}

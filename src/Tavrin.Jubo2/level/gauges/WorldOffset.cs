@@ -1,0 +1,12 @@
+namespace Tavrin.Jubo2;
+
+/// <summary>
+/// Keeps an object at a fixed offset from its parent, however that is turned and scaled. The gauge plots the path of
+/// the cat's feet, and this lifts each dot to where its body will pass.
+/// </summary>
+public sealed class WorldOffset : Component
+{
+    public Vector3 offset;
+
+    protected override void OnLateFrame() => Transform.Position = Transform.Parent!.Position + offset;
+}
