@@ -8,7 +8,7 @@ public partial class HeadlessHost
     private SoundOutput? _sound;
 
     /// <summary>Makes the host keep all that the game plays. It must be asked for before the launch.</summary>
-    public void Listen() => _sound = new SoundOutput(live: false);
+    public void Listen() => _sound ??= new SoundOutput(live: false);
 
     /// <summary>The mix since it was last taken, in the format of <see cref="Pcm"/>.</summary>
     public float[] TakeSound()

@@ -3,7 +3,7 @@ namespace Tavrin.Jubo2.Audio;
 /// <summary>A mixer driver: it gives some effects their group, and moves that group's volume with the play.</summary>
 public abstract class IMixerWrapper : Component
 {
-    protected const string PARAM_NAME = "VolumeChange";
+    public const string PARAM_NAME = "VolumeChange";
 
     public abstract AudioMixer? Mixer { get; }
     public abstract AudioMixerGroup? MixerGroup { get; }
