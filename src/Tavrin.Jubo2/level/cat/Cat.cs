@@ -12,6 +12,7 @@ public sealed class Cat : Component
     public PowerUpBase powerUp = null!;
     public Transform gameOverPlaneTr = null!;
     public CatStateManager state = null!;
+    public CrushedEffect crushed = null!;
     public Collider hitBox = null!;
 
     public static Cat? find() => GameEngine.Current.Find(ObjectName)?.Get<Cat>();

@@ -1,5 +1,3 @@
-using Tavrin.Jubo2.Audio;
-
 namespace Tavrin.Jubo2;
 
 /// <summary>A bird with sound channels of its own, which follow the sound setting and the level's pauses.</summary>
