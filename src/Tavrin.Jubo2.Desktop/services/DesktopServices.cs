@@ -11,7 +11,7 @@ public static class DesktopServices
     public static object[] Create(string dataFolder, ContentLibrary content) =>
     [
         LoadBuildSettings(content),
-        new LocalAdNetwork(playVideo: whenDone => whenDone(), hasStock: () => true),
+        new LocalAdNetwork(playVideo: CatNapCard.show, hasStock: () => true),
         new AnalyticsFile(Path.Combine(dataFolder, "analytics.jsonl")),
         new OfflineGamesService(),
         new LoggedLinks(),

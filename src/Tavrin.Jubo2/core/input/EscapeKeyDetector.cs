@@ -5,7 +5,7 @@ public sealed class EscapeKeyDetector : Component
 {
     protected override void OnFrame()
     {
-        if (Engine.Input.WasPressed(Key.Escape))
+        if (Engine.Input.WasPressed(Key.Escape) && !Jubo.Instance.Ads.IsShowing)
             Jubo.Bus.trigger(LevelEvents.EscapeButtonTapped, this);
     }
 }

@@ -5,6 +5,9 @@ public abstract class IDetectTouchInput : Component
 {
     public abstract TouchInputSet InputSet { get; }
 
+    /// <summary>A gesture that begins on an advertisement is not meant for the game.</summary>
+    protected static bool IsCovered => Jubo.Instance.Ads.IsShowing;
+
     public abstract TouchInputSet pollInputStates();
 
     public virtual void resetInputStates()

@@ -27,7 +27,7 @@ public sealed class MouseInputDetector : IDetectTouchInput
                 else
                     slot.phase = input.WasButtonReleased(button) ? TouchPhase.Ended : slot.phase;
             }
-            else if (input.WasButtonPressed(button))
+            else if (input.WasButtonPressed(button) && !IsCovered)
             {
                 _inputSet.active[button] = true;
                 slot.phase = TouchPhase.Began;

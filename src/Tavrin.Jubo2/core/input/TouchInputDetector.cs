@@ -26,7 +26,7 @@ public sealed class TouchInputDetector : IDetectTouchInput
         foreach (var touch in Engine.Input.Touches)
         {
             int finger = touch.FingerId;
-            if (finger >= set.capacity)
+            if (finger >= set.capacity || (IsCovered && !set.active[finger]))
                 continue;
 
             set.active[finger] = true;

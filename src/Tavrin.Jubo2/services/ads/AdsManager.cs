@@ -27,6 +27,9 @@ public sealed partial class AdsManager : Component
     public bool InterstitialReady => _interstitialLoaded && _interstitial is not null;
     public bool RewardBasedReady => _rewardBasedLoaded;
 
+    /// <summary>While an advertisement covers the game, the game is not to read the pointer or the back key.</summary>
+    public bool IsShowing { get; private set; }
+
     public void initialize()
     {
         if (_initialized)
@@ -70,8 +73,7 @@ public sealed partial class AdsManager : Component
         if (!InterstitialReady || !_interstitial!.IsLoaded)
             return false;
 
-        _msgOnClose = msgOnClose;
-        _interstitial.show();
+        _show(_interstitial, msgOnClose);
         return true;
     }
 
@@ -81,15 +83,21 @@ public sealed partial class AdsManager : Component
         if (!_rewardBasedLoaded || !_rewardBased.IsLoaded)
             return false;
 
-        _msgOnClose = msgOnClose;
         _reportShow(placementType);
-        _rewardBased.show();
+        _show(_rewardBased, msgOnClose);
         return true;
     }
 
     private static AdRequest _createRequest(string unitId) => new(unitId);
 
     private static AdRequest _createTestRequest(string unitId) => new(unitId, BuildSettings.Current.TestDeviceId);
+
+    private void _show(IAdvertisement advertisement, Message? msgOnClose)
+    {
+        _msgOnClose = msgOnClose;
+        IsShowing = true;
+        advertisement.show();
+    }
 
     private void _onInterstitialLoaded()
     {
@@ -143,6 +151,7 @@ public sealed partial class AdsManager : Component
         // Taken first, because a handler may show the next advertisement and hand over another.
         var promised = _msgOnClose;
         _msgOnClose = null;
+        IsShowing = false;
         _events?.trigger(msgId, this);
         if (promised is not null)
             _events?.trigger(promised);
