@@ -15,7 +15,7 @@ public sealed class ContentLibrary(string root, params Assembly[] gameAssemblies
     private readonly ILookup<string, Type> _types = gameAssemblies.Append(typeof(ContentLibrary).Assembly).Distinct()
         .SelectMany(assembly => assembly.GetExportedTypes())
         .Where(type => !type.IsAbstract)
-        .ToLookup(type => type.Name);
+        .ToLookup(type => type.Name, StringComparer.OrdinalIgnoreCase);
 
     public string Root => root;
 
