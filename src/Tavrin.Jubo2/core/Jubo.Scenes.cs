@@ -28,6 +28,7 @@ public sealed partial class Jubo
     public void transitToScene(int sceneIdx)
     {
         _leaveScene();
+        CoinStore.clearChangeHandlers();
         Engine.Scenes.Load(sceneIdx);
     }
 
@@ -61,6 +62,7 @@ public sealed partial class Jubo
     {
         _scene?.cleanUp();
         _scene = null;
+        _accessoryMngr?.retrieveAll();
     }
 
     private IEnumerator<Wait> _loadSceneAsync(int sceneIdx, LoadingProgressHandler updateProgress)

@@ -31,10 +31,10 @@ public sealed partial class Jubo
     public void reloadData()
     {
         _deriveDB();
-
+        CoinStore.readLocal();
         _worldMngr.reloadData();
         _starMngr.recountWorldStars();
-
+        Accessories.reloadData();
         _strings.switchLanguage(Stored.LanguageIndex);
     }
 

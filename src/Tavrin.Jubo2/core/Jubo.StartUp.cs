@@ -16,7 +16,7 @@ public sealed partial class Jubo
         _loadDB();
         _initStrings();
         _initObjectPools();
-
+        _initUnlockRelations();
         _timeMngr = Owner.Add<TimeManager>();
         _analytics = Owner.Add<AnalyticsDispatcher>();
         _handleVersionUpdates();
@@ -43,11 +43,13 @@ public sealed partial class Jubo
 
         _deriveDB();
         _initRecording();
-
+        CoinStore.readLocal();
         _initWorldManager();
-
+        _initBackgroundManager();
+        _initRewardManager();
         _initStarManager();
-
+        _initAccessoryManager();
+        _initCoinPurchase();
         _initAchievementManager();
         _strings.switchLanguage(Stored.LanguageIndex);
         _localSave.reset();
@@ -145,6 +147,37 @@ public sealed partial class Jubo
     {
         _starMngr = Owner.Add<StarManager>();
         _starMngr.initialize(_dbMngr, _worldMngr);
+    }
+
+    private void _initUnlockRelations()
+    {
+        _unlockRelations = Owner.Add<UnlockSet>();
+        _unlockRelations.initialize(_dbMngr);
+    }
+
+    private void _initBackgroundManager()
+    {
+        _bgMngr = Owner.Add<DressingRoomBGManager>();
+        _bgMngr.initialize(_dbMngr);
+    }
+
+    private void _initRewardManager()
+    {
+        _rewardMngr = Owner.Add<RewardManager>();
+        _rewardMngr.initialize(_dbMngr);
+    }
+
+    private void _initAccessoryManager()
+    {
+        _accessoryMngr = Owner.Add<AccessoryManager>();
+        _accessoryMngr.initialize(_dbMngr);
+        _accessoryMngr.loadAccessories();
+    }
+
+    private void _initCoinPurchase()
+    {
+        _coinPurchaseMngr = Owner.Add<CoinPurchaseManager>();
+        _coinPurchaseMngr.initialize(_dbMngr);
     }
 
     private void _initAchievementManager() => _achievements.initialize(_dbMngr, _achievementBackend);

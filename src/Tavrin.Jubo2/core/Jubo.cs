@@ -15,6 +15,12 @@ public sealed partial class Jubo : Component
     private ObjectPools _objectPools = null!;
     private WorldManager _worldMngr = null!;
 
+    private UnlockSet _unlockRelations = null!;
+    private DressingRoomBGManager _bgMngr = null!;
+    private RewardManager _rewardMngr = null!;
+    private AccessoryManager? _accessoryMngr;
+    private CoinPurchaseManager _coinPurchaseMngr = null!;
+
     private StarManager _starMngr = null!;
 
     private AchievementManager _achievements = null!;
@@ -55,6 +61,12 @@ public sealed partial class Jubo : Component
     public TimeManager Time => _timeMngr;
     public ObjectPools ObjectPools => _objectPools;
     public WorldManager Worlds => _worldMngr;
+
+    public UnlockSet UnlockSets => _unlockRelations;
+    public DressingRoomBGManager BackgroundManager => _bgMngr;
+    public RewardManager RewardManager => _rewardMngr;
+    public AccessoryManager Accessories => _accessoryMngr!;
+    public CoinPurchaseManager CoinPurchase => _coinPurchaseMngr;
 
     public StarManager Stars => _starMngr;
 
