@@ -8,6 +8,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f) : I
 {
     public static Color White => new(1f, 1f, 1f);
     public static Color Black => new(0f, 0f, 0f);
+    public static Color Grey => new(0.5f, 0.5f, 0.5f, 1f);
     public static Color Clear => default;
 
     public static Color operator *(Color a, Color b) => From(a.ToVector() * b.ToVector());
