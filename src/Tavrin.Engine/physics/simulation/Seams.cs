@@ -34,7 +34,7 @@ internal static class Seams
                 if (side == top || Math.Abs(normal[side]) < LeastLean)
                     continue;
                 Vector3 beyondEdge = point
-                    .WithElement(top, float.CopySign(half[top] - HighestStep, height))
+                    .WithElement(top, (half[top] - HighestStep) * Maths.Sign(height))
                     .WithElement(side, float.CopySign(half[side] + WidestGap, normal[side]));
                 if (IsGround(ground.Pose.ToWorld(beyondEdge), volumes))
                     return true;
