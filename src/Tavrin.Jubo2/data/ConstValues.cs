@@ -11,6 +11,7 @@ public static class ConstValues
     public const int IntermediateLevelSceneIdx = 2;
     public const int BonusModeSceneIdx = 65;
     public const int TutorialSceneIdx = 3;
+    public const int LastLevelSceneIdx = 62;
 
     public const int MaxHearts = 3;
     public const float SlingshotSensitivityMax = 0.3f;

@@ -9,6 +9,8 @@ public sealed class SceneCatalog(ContentLibrary content) : ISceneCatalog
         ConstValues.LevelSelectSceneIdx => content.LoadScene("map"),
         ConstValues.IntermediateLevelSceneIdx => content.LoadScene("intermediate"),
         ConstValues.BonusModeSceneIdx => content.LoadScene("bonus"),
+        >= ConstValues.TutorialSceneIdx and <= ConstValues.LastLevelSceneIdx =>
+            LevelSource.of(content, index - ConstValues.TutorialSceneIdx).scene(content),
         _ => throw new ContentException($"There is no scene {index}"),
     };
 }

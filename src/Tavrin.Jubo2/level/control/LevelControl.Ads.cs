@@ -114,10 +114,14 @@ public sealed partial class LevelControl
 
     private void _pauseSounds()
     {
+        _app.Musics.pause();
+        _app.SFXs.pauseAmbient();
     }
 
     private void _resumeSounds()
     {
+        _app.Musics.resume();
+        _app.SFXs.resumeAmbient();
         _events.trigger(GameCommand.ResumeBirdSounds, null);
     }
 }

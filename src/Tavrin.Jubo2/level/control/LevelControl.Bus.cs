@@ -3,7 +3,6 @@ namespace Tavrin.Jubo2;
 // What the controller listens to and the queries it answers.
 public sealed partial class LevelControl
 {
-    private const int LastLevelSceneIdx = 62;
     private const int CurrentWorld = -1;
 
     private void _registerCommands()
@@ -66,7 +65,7 @@ public sealed partial class LevelControl
     private void _queryTotalBoxCount(Message query, ref MsgData result) => result.iv = boxes.Length;
 
     private void _queryIsLastLevelOfUpdate(Message query, ref MsgData result) =>
-        result.bv = _sceneIdx == LastLevelSceneIdx;
+        result.bv = _sceneIdx == ConstValues.LastLevelSceneIdx;
 
     private void _queryGetCatRigidbody(Message query, ref MsgData result) => result.ov1 = cat.rb;
 

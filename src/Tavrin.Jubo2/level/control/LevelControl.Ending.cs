@@ -34,6 +34,7 @@ public sealed partial class LevelControl
     {
         _sendFailedAttemptAnalytics();
         _app.Hearts.consume(1);
+        _app.SFXs.playSingleType(SFXManager.SFX_IDX_LOSE_HEART);
         _announceHearts();
 
         if (!_app.Hearts.Depleted)

@@ -91,6 +91,8 @@ public sealed partial class LevelControl
     private IEnumerator<Wait> _delayedTransit(int sceneIdx, bool viaLoadingScene)
     {
         yield return Wait.Seconds(LeaveDelay);
+        if (sceneIdx != _record.sceneIdx)
+            _app.SFXs.stopExceptAmbient();
 
         if (viaLoadingScene)
         {

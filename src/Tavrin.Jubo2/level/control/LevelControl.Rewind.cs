@@ -64,6 +64,7 @@ public sealed partial class LevelControl
 
     private void _resumeRun()
     {
+        _app.SFXs.stopExceptAmbient();
         rewindSavedState(0);
         _totalBoxesEntered = Stored.getInt(RegKeys.SavedTotalBoxEntered);
         state = State.Rewinding;

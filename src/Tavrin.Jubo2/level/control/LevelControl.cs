@@ -107,6 +107,7 @@ public sealed partial class LevelControl : GameScene, IRewindState
     {
         eventSystemObj?.Destroy();
         _app.Achievements.stopTracking();
+        _app.SFXs.handleEndOfLevel();
         _app.ObjectPools.resetAll();
     }
 
@@ -117,6 +118,7 @@ public sealed partial class LevelControl : GameScene, IRewindState
         if (_isPostBorderLevel() && _isFreshStart())
             _sendCrossedBorderAnalytics();
 
+        _app.SFXs.playAmbient(World.ambientClip);
         fadingMask.fadeIn(FadeInSeconds, 0, true);
 
         // The pause menu and the camera have yet to register.
@@ -163,6 +165,7 @@ public sealed partial class LevelControl : GameScene, IRewindState
         _worlds.getLevelBySceneIdx(_sceneIdx, out _record);
         _restoreCounters();
         _sardineFlagged = Stored.getFlag(RegKeys.SardineFlagged);
+        _app.Musics.play(World.bgmIdx);
         _stars = _app.Stars;
         _recordingCtrl = _app.RecordingControl;
         fruitSet.initialize(startTr.Position);

@@ -1,0 +1,35 @@
+namespace Tavrin.Jubo2;
+
+/// <summary>Fills a platform or a wall with the blocks that suit it.</summary>
+internal sealed class BlockLayer(ContentLibrary content, string world, Origin origin)
+{
+    public void lay(SceneObject item, Vector2 blocks)
+    {
+        var segment = item.Get<PlatformSegment>();
+        var look = segment?.type switch
+        {
+            PlatformSegmentType.Slippery => "ice",
+            PlatformSegmentType.HighFriction => "goo",
+            _ => world,
+        };
+
+        var isPropelled = item.Get<movingPlatform02>() is not null && blocks.Y == 1;
+        for (var row = 0; row < blocks.Y; row++)
+        {
+            for (var column = 0; column < blocks.X; column++)
+            {
+                var kind = segment is null ? "wall"
+                    : row > 0 ? "under"
+                    : isPropelled && (column == 0 || column == blocks.X - 1) ? "propelled"
+                    : "top";
+                var block = _template(kind, look).CreateDraft().Transform;
+                block.SetParent(item.Transform, keepWorldPose: false);
+                var place = new Vector2(column - (blocks.X - 1) / 2, (blocks.Y - 1) / 2 - row);
+                block.LocalPosition = new Vector3(place * LevelFile.Block, 0);
+            }
+        }
+    }
+
+    private Template _template(string kind, string look) => content.Cached($"blocks/{kind}.{look}", () =>
+        content.BuildTemplate("Block", content.Parse($"{{ use: blocks/{kind}, with: {{ look: {look} }} }}", origin.File).Map));
+}

@@ -1,0 +1,21 @@
+using System.CommandLine;
+using Tavrin.Engine.Content;
+
+namespace Tavrin.Jubo2.Tools.Levels;
+
+/// <summary>The command line's way of naming levels.</summary>
+internal sealed class LevelChoice : Argument<string[]>
+{
+    public LevelChoice()
+        : base("levels") => Description = "Record indices or world folders, such as 7 or garden. Without any, all.";
+
+    public LevelSource[] From(ParseResult arguments)
+    {
+        string[] names = arguments.GetValue(this) ?? [];
+        return names.Length == 0 ? LevelSource.all(GameDriver.Content) : [.. names.SelectMany(name => Named(name))];
+    }
+
+    public static LevelSource[] Named(string name) =>
+        Array.FindAll(LevelSource.all(GameDriver.Content), level => level.World == name || (int.TryParse(name, out int record) && level.Record == record))
+            is { Length: > 0 } found ? found : throw new ContentException($"There is no level or world '{name}'");
+}
