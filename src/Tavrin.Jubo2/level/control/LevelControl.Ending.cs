@@ -5,7 +5,7 @@ public sealed partial class LevelControl
 {
     private readonly Message _skipLevelCmd = new(GameCommand.SkipCurrentLevel);
 
-    private Component? _coinDisplayCanvas;
+    private CoinDisplayCanvas? _coinDisplayCanvas;
 
     private void _handleEndOfLevel()
     {
@@ -91,6 +91,7 @@ public sealed partial class LevelControl
 
     private void _continueForCoins(int cost)
     {
+        CoinStore.consume(cost);
         _incrementRewindByCoinsCount();
         _app.Hearts.reset();
         _announceHearts();
@@ -116,7 +117,7 @@ public sealed partial class LevelControl
         _cmdBackToTitle();
     }
 
-    private void _cmdBroadcastCoinDisplayCanvas(Message cmd) => _coinDisplayCanvas = cmd.sender as Component;
+    private void _cmdBroadcastCoinDisplayCanvas(Message cmd) => _coinDisplayCanvas = cmd.sender as CoinDisplayCanvas;
 
     private void _showCoins(bool shown) => _coinDisplayCanvas?.Owner.Active = shown;
 }
