@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.Tools.Levels;
 
-/// <summary>Looks for a shot that meets a goal: known shots first, then guesses, then ever wider, refining the best.</summary>
+/// <summary>Looks for a shot that meets a goal: known shots, then slides and guesses, then ever wider.</summary>
 internal sealed class ShotSearch(Position position, Goal goal, IEnumerable<Shot> known)
 {
     private const int Batch = 16;
@@ -51,7 +51,7 @@ internal sealed class ShotSearch(Position position, Goal goal, IEnumerable<Shot>
         var guesses = Ballistics.Guess(position.Survey, goal).Chunk(Batch / 2).Take(2 * rounds);
         var slides = Enumerable.Range(0, rounds)
             .Select(_ => Ballistics.Steps(35, Shot.FullPower, 8).Select(power => new Shot(0, power, AnyWait())));
-        foreach (var batch in guesses.Concat(slides))
+        foreach (var batch in slides.Concat(guesses))
             yield return batch;
 
         for (int sweep = 0; sweep < 3 * rounds; sweep++)

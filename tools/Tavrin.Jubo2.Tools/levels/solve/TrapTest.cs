@@ -29,7 +29,7 @@ public sealed class TrapTest(LevelSource level, Shot[] route, TextWriter report)
         return stuck.Length == 0;
     }
 
-    public bool RewindsCanWin() => _restingPlaces.Skip(1).All(CanWinAfterRewind);
+    public bool RewindsCanWin() => _restingPlaces.All(CanWinAfterRewind);
 
     private bool CanWinAfterRewind(Position place)
     {
