@@ -14,8 +14,7 @@ public sealed class LoadingSceneShowStartButton : Component
     public void show()
     {
         btnObj.Active = true;
-        btnTr.LocalScale = Vector3.Zero;
-        Engine.Tweens.Scale(btnTr, Vector3.One, POP_SECONDS, Ease.OutBack);
+        btnTr.popIn(duration: POP_SECONDS);
         StartRoutine(_animateAfterPop());
     }
 

@@ -34,13 +34,11 @@ public class FadingMask : Component
 
     private IEnumerator<Wait> _fading(Color fromColor, Color toColor, float duration, int msgIdx)
     {
-        float rate = duration < ShortestDuration ? 1 : 1 / duration;
         mask.Color = fromColor;
-        for (float ticks = 0; ticks < 1;)
+        for (var ramp = new Ramp(duration < ShortestDuration ? 1 : duration); ramp.Running;)
         {
             yield return Wait.Frame;
-            ticks += Clock.Delta * rate;
-            mask.Color = Color.Lerp(fromColor, toColor, ticks);
+            mask.Color = Color.Lerp(fromColor, toColor, ramp.advance(Clock));
         }
 
         Enabled = false;

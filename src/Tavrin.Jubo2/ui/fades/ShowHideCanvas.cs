@@ -7,8 +7,6 @@ public class ShowHideCanvas : Component
     public float targetScale = 1;
 
     private CanvasGroup _canvasGroup = null!;
-    private float _ticks;
-    private float _rate;
 
     public void show(float duration)
     {
@@ -56,13 +54,10 @@ public class ShowHideCanvas : Component
 
     private IEnumerator<Wait> _fade(float from, float to, float duration)
     {
-        _ticks = 0;
-        _rate = 1 / duration;
-        while (_ticks < 1)
+        for (var ramp = new Ramp(duration); ramp.Running;)
         {
             yield return Wait.Frame;
-            _ticks += Clock.Delta * _rate;
-            _canvasGroup.Opacity = Maths.Lerp(from, to, _ticks);
+            _canvasGroup.Opacity = Maths.Lerp(from, to, ramp.advance(Clock));
         }
 
         Owner.Active = to > 0;

@@ -8,39 +8,22 @@ namespace Tavrin.Jubo2.Tools.Check;
 /// <summary>In every language each text has all its glyphs and fits the label that shows it.</summary>
 internal sealed class TextFitRules : IContentRules
 {
-    /// <summary>What code writes besides the strings: counts, prices, dates, percentages and timers.</summary>
-    private const string WrittenByCode = "0123456789x+/%hms ";
-
     public void Check(ContentCheck check)
     {
-        foreach (var language in check.Db.translations)
-            CheckGlyphs(check, string.Concat(language.strings) + language.languageLabel + WrittenByCode, language.languageLabel);
-
-        foreach (var (name, original) in check.InterfaceTrees)
+        foreach (var (name, tree) in check.InterfaceTrees)
         {
             // Trying a text changes the label, so it is done on a copy.
-            var root = new Engine.Content.Template(original).CreateDraft();
-            foreach (var label in root.GetAllInChildren<Label>(includeInactive: true))
+            var components = tree.CreateDraft().GetAllInChildren<Component>(includeInactive: true);
+            var written = components.OfType<Label>().Select(label => (label, label.Text));
+            var translated = check.Db.translations.SelectMany(
+                language => components.SelectMany(component => TextsOf(component, check, language)));
+            foreach (var (label, text) in written.Concat(translated))
             {
-                CheckGlyphs(check, label.Text, $"{name}: {label.Owner}");
-                check.That(label.Fits, $"{name}: '{label.Text}' does not fit {label.Owner}");
-            }
-
-            foreach (var language in check.Db.translations)
-            {
-                foreach (var (label, text) in root.GetAllInChildren<Component>(true).SelectMany(c => TextsOf(c, check, language)))
-                {
-                    label.Text = text.Replace("\\n", "\n");
-                    check.That(label.Fits, $"{name}: '{text}' does not fit {label.Owner}");
-                }
+                label.Text = text.Replace("\\n", "\n");
+                check.That(label.Text.All(Typeface.Covers), $"{name}: the typeface lacks a glyph of '{text}'");
+                check.That(label.Fits, $"{name}: '{text}' does not fit {label.Owner}");
             }
         }
-    }
-
-    private static void CheckGlyphs(ContentCheck check, string text, string where)
-    {
-        string missing = string.Concat(text.Distinct().Where(character => !Typeface.Covers(character)));
-        check.That(missing.Length == 0, $"{where}: the typeface lacks '{missing}'");
     }
 
     /// <summary>Every text that a component may put in a label.</summary>

@@ -1,0 +1,66 @@
+using Tavrin.Engine.UI;
+using Tavrin.Jubo2.UI;
+
+namespace Tavrin.Jubo2.Tools.Check;
+
+/// <summary>Dialogs, the fading mask and the screens of a level are set up as their code expects.</summary>
+internal sealed class DialogRules : IContentRules
+{
+    /// <summary>A pull never starts above this height, so a button there cannot be mistaken for one.</summary>
+    private const float ButtonFloor = 0.8f * Screen.Height;
+
+    private static readonly string[] HideThemselves = [nameof(ConfirmContinueDialog), nameof(SlotMachine)];
+
+    private static readonly Type[] NeverShipped =
+        [typeof(SignInPromptDialog), typeof(BroadcastDisplay), typeof(TestGameCenterButton)];
+
+    public void Check(ContentCheck check)
+    {
+        foreach (var (name, tree) in check.InterfaceTrees)
+        {
+            foreach (var dialog in tree.Root.GetAllInChildren<DialogBase>(includeInactive: true))
+                CheckDialog(check, dialog, $"{name}: {dialog}");
+        }
+
+        foreach (var (index, root) in check.Scenes)
+        {
+            foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
+                CheckShipped(check, component, root, $"scene {index}: {component}");
+        }
+    }
+
+    private static void CheckDialog(ContentCheck check, DialogBase dialog, string where)
+    {
+        bool hidesItself = HideThemselves.Contains(dialog.GetType().Name);
+        check.That(dialog.Owner.Active == hidesItself, $"{where} must start {(hidesItself ? "active" : "inactive")}");
+        check.That(
+            dialog.Owner.GetAllInChildren<Image>(includeInactive: true).Any(BlocksTheScreen),
+            $"{where} has no blocker over the whole screen");
+        if (dialog.GetType().GetField("frameTr")?.GetValue(dialog) is UiRect frame)
+            check.That(frame.Pivot == new Vector2(0.5f), $"{where} pops in a frame whose pivot is off centre");
+    }
+
+    private static void CheckShipped(ContentCheck check, Component component, SceneObject root, string where)
+    {
+        switch (component)
+        {
+            case FadingMask fade:
+                var front = root.GetAllInChildren<Graphic>(includeInactive: true)
+                    .OrderBy(graphic => graphic.Owner.GetInParents<Canvas>()?.Order).Last();
+                check.That(front == fade.mask && BlocksTheScreen(fade.mask), $"{where} must cover everything");
+                break;
+            case pauseMenu menu:
+                check.That(!menu.scrnshotPreviewDlg.animateShareBtn, $"{where}: nothing pops in while the game is paused");
+                foreach (var button in menu.buttonGroupObj.GetAllInChildren<Widget>(includeInactive: true))
+                    check.That(button.Rect.Position.Y - button.Rect.Height / 2 >= ButtonFloor, $"{button} lies too low");
+                break;
+            case var _ when NeverShipped.Any(type => type.IsInstanceOfType(component)):
+                check.That(false, $"{where} belongs to a service that the desktop does not have");
+                break;
+        }
+    }
+
+    private static bool BlocksTheScreen(Image image) =>
+        image.CatchesPointer && image.Rect.ScreenBounds is var bounds
+        && bounds.Size.X >= Screen.Width && bounds.Size.Y >= Screen.Height;
+}
