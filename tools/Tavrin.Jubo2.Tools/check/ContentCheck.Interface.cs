@@ -4,16 +4,20 @@ namespace Tavrin.Jubo2.Tools.Check;
 
 public sealed partial class ContentCheck
 {
-    /// <summary>Every template and scene file that loads. A level adds no interface to what its templates hold.</summary>
-    public IReadOnlyList<(string Name, Template Tree)> InterfaceTrees => field ??= LoadInterfaceTrees();
+    /// <summary>Interface that may be in no scene: the dialogs, and what code copies into them.</summary>
+    private IEnumerable<string> LooseInterface => Content.List("templates/dialogs")
+        .Where(name => !name.Contains('/'))
+        .Append("parts/language-item")
+        .Select(name => $"dialogs/{name}");
 
-    private List<(string, Template)> LoadInterfaceTrees()
+    /// <summary>Every scene and every dialog that loads.</summary>
+    public IReadOnlyList<Template> InterfaceTrees => field ??= LoadInterfaceTrees();
+
+    private List<Template> LoadInterfaceTrees()
     {
-        List<(string, Template)> trees = [];
-        foreach (string name in Content.List("templates"))
-            Attempt(() => trees.Add((name, Content.LoadTemplate(name))));
-        foreach (string name in Content.List("scenes"))
-            Attempt(() => trees.Add(($"scene {name}", Content.LoadScene(name))));
+        List<Template> trees = [.. Scenes.Values.Select(root => new Template(root))];
+        foreach (string name in LooseInterface)
+            Attempt(() => trees.Add(Content.LoadTemplate(name)));
         return trees;
     }
 }

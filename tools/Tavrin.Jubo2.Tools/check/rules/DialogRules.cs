@@ -16,10 +16,10 @@ internal sealed class DialogRules : IContentRules
 
     public void Check(ContentCheck check)
     {
-        foreach (var (name, tree) in check.InterfaceTrees)
+        foreach (var tree in check.InterfaceTrees)
         {
             foreach (var dialog in tree.Root.GetAllInChildren<DialogBase>(includeInactive: true))
-                CheckDialog(check, dialog, $"{name}: {dialog}");
+                CheckDialog(check, dialog, $"{dialog}");
         }
 
         foreach (var (index, root) in check.Scenes)

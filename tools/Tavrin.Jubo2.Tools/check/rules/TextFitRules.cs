@@ -10,7 +10,7 @@ internal sealed class TextFitRules : IContentRules
 {
     public void Check(ContentCheck check)
     {
-        foreach (var (name, tree) in check.InterfaceTrees)
+        foreach (var tree in check.InterfaceTrees)
         {
             // Trying a text changes the label, so it is done on a copy.
             var components = tree.CreateDraft().GetAllInChildren<Component>(includeInactive: true);
@@ -20,8 +20,8 @@ internal sealed class TextFitRules : IContentRules
             foreach (var (label, text) in written.Concat(translated))
             {
                 label.Text = text.Replace("\\n", "\n");
-                check.That(label.Text.All(Typeface.Covers), $"{name}: the typeface lacks a glyph of '{text}'");
-                check.That(label.Fits, $"{name}: '{text}' does not fit {label.Owner}");
+                check.That(label.Text.All(Typeface.Covers), $"{label}: the typeface lacks a glyph of '{text}'");
+                check.That(label.Fits, $"'{text}' does not fit {label.Owner}");
             }
         }
     }
