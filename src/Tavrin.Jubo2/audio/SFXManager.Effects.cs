@@ -82,7 +82,7 @@ public sealed partial class SFXManager
 
     private void _onCatEnteredBox(Message msg)
     {
-        if (msg.sender is not null)
+        if (msg.sender is Box { IsGoalBox: true })
             _single(SFX_IDX_CLAIMED_GOAL_BOX);
     }
 

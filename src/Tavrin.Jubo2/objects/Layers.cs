@@ -7,4 +7,5 @@ public enum Layers
     Cat,
     Box,
     Bird,
+    Foreground,
 }

@@ -10,8 +10,6 @@ public sealed class LevelRun(HeadlessHost game)
     /// <summary>Press, move and release.</summary>
     private const int GestureFrames = 3;
 
-    private static readonly Vector2 PressPoint = new(700, 420);
-
     /// <summary>From the cat's feet to the middle of its body.</summary>
     public static Vector2 BodyOffset => new(0, 0.35f);
 
@@ -61,22 +59,7 @@ public sealed class LevelRun(HeadlessHost game)
     }
 
     /// <summary>Presses and drags, and holds on.</summary>
-    public void Pull(Shot shot)
-    {
-        var control = Level.slingshotCtrl;
-        var (camera, range) = (control.projCam!, control.slingshot);
-
-        // The camera looks down a little, so the way to drag is found in the play plane and projected back.
-        var eye = camera.Transform.Position;
-        var ray = camera.ScreenToWorld(new Vector3(PressPoint, 1)) - eye;
-        var pressed = eye - ray * (eye.Z / ray.Z);
-        var way = (camera.WorldToScreen(pressed - new Vector3(shot.Direction, 0)).XY() - PressPoint).Normalized();
-
-        float fullPull = new Vector2(Screen.Width, Screen.Height).Length() * control.maxLenRatio;
-        float pull = Maths.InverseLerp(range.minPower, range.maxPower, range.maxPower * shot.Power / Shot.FullPower);
-        game.PointerDown(PressPoint);
-        game.PointerMove(PressPoint + way * pull * fullPull);
-    }
+    public void Pull(Shot shot) => game.Pull(Level.slingshotCtrl, shot);
 
     private static void Watch(LevelControl level, Outcome outcome)
     {
