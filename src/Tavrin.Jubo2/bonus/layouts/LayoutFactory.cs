@@ -27,19 +27,19 @@ public sealed class LayoutFactory
 
     public LayoutSpec prepareStartingSpec(Vector3 spawnPt, int worldIdx)
     {
-        var spec = new LayoutSpec { spawnPt = spawnPt };
-        layoutPicker.pickFirst(worldIdx, ref spec);
-        return spec;
+        var plan = new LayoutSpec { spawnPt = spawnPt };
+        layoutPicker.pickFirst(worldIdx, ref plan);
+        return plan;
     }
 
     public LayoutSpec prepareSpec(ref LayoutSpec prevSpec, Vector2 ratingRange, int worldIdx)
     {
-        var spec = new LayoutSpec { isForFinalBox = isFinalBox };
-        layoutPicker.pick(ref prevSpec, ratingRange, worldIdx, ref spec);
-        float delta = inIntroMode ? 0 : _stepUpOrDown(ref spec, ratingRange.Y);
+        var plan = new LayoutSpec { isForFinalBox = isFinalBox };
+        layoutPicker.pick(ref prevSpec, ratingRange, worldIdx, ref plan);
+        float delta = inIntroMode ? 0 : _stepUpOrDown(ref plan, ratingRange.Y);
         if (isFinalBox)
         {
-            return spec with
+            return plan with
             {
                 sardineAmount = 1,
                 sardineValues = FINAL_SARDINE_VALUE,
@@ -48,17 +48,17 @@ public sealed class LayoutFactory
             };
         }
 
-        boxPicker.pick(ref prevSpec, new Vector2(0, ratingRange.Y / 2 + delta), ref spec);
-        return spec;
+        boxPicker.pick(ref prevSpec, new Vector2(0, ratingRange.Y / 2 + delta), ref plan);
+        return plan;
     }
 
-    public LayoutBlock assemble(ref LayoutSpec spec)
+    public LayoutBlock assemble(ref LayoutSpec plan)
     {
-        var block = _spawnLayoutAt(spec.spawnPt, spec.metadata);
-        if (spec.shouldSpawnBox)
+        var block = _spawnLayoutAt(plan.spawnPt, plan.metadata);
+        if (plan.shouldSpawnBox)
         {
-            var box = _spawnBox(block, spec.boxSlotIdx, spec.boxTypeIdx);
-            box.Transform.LocalScale = new Vector3(spec.boxScale);
+            var box = _spawnBox(block, plan.boxSlotIdx, plan.boxTypeIdx);
+            box.Transform.LocalScale = new Vector3(plan.boxScale);
             block.boxes![block.spawnedBoxCount++] = box;
         }
 
@@ -66,13 +66,13 @@ public sealed class LayoutFactory
     }
 
     /// <returns>What the step adds to the top of the box's rating window.</returns>
-    private static float _stepUpOrDown(ref LayoutSpec spec, float rating)
+    private static float _stepUpOrDown(ref LayoutSpec plan, float rating)
     {
         var random = GameEngine.Current.Random;
         int mostSteps = Math.Clamp((int)MathF.Floor(STEPS_PER_RATING * rating), 0, MOST_STEPS);
         int steps = random.Range(0, mostSteps + 1);
         int sign = random.Range(0, 10) % 2 == 0 ? 1 : -1;
-        spec.spawnPt += new Vector3(1, sign, 0) * STEP_SIZE * steps;
+        plan.spawnPt += new Vector3(1, sign, 0) * STEP_SIZE * steps;
         return sign * RATING_PER_STEP * rating * mostSteps;
     }
 

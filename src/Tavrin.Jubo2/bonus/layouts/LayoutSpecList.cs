@@ -15,16 +15,16 @@ public sealed class LayoutSpecList
         _head = _tail = 0;
     }
 
-    public void pushBack(ref LayoutSpec spec)
+    public void pushBack(ref LayoutSpec plan)
     {
         if (_tail < _specList.Length)
-            _specList[_tail++] = spec;
+            _specList[_tail++] = plan;
     }
 
-    public bool popHead(out LayoutSpec spec)
+    public bool popHead(out LayoutSpec plan)
     {
         bool any = Count > 0;
-        spec = any ? _specList[_head++] : default;
+        plan = any ? _specList[_head++] : default;
         return any;
     }
 }
