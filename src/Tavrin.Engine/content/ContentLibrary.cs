@@ -27,7 +27,7 @@ public sealed class ContentLibrary(string root, params Assembly[] gameAssemblies
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
-            if (Path.Combine(folder.FullName, "content") is var candidate && Directory.Exists(Path.Combine(candidate, "art")))
+            if (Path.Combine(folder.FullName, "content") is var candidate && Directory.Exists(Path.Combine(candidate, "scenes")))
                 return candidate;
         }
 

@@ -42,7 +42,7 @@ internal sealed class CameraPass(DrawList list, Painter painter)
         Draw(_backdrops);
 
         var toLight = Right * ToLight.X + Up * ToLight.Y + Forward * ToLight.Z;
-        list.Add(new View(camera.WorldToClip, camera.Area, toLight));
+        list.Add(new View(camera.WorldToClip, camera.Area, toLight, Forward));
         int firstSolid = list.Meshes.Count;
         Draw(_solid);
         for (int index = firstSolid; index < list.Meshes.Count; index++)

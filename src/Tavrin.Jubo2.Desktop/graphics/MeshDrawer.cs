@@ -32,6 +32,7 @@ internal sealed class MeshDrawer(TextureCache textures)
     {
         _ink.Use();
         _ink.Set("_Swelling", mesh.OutlineWidth);
+        _ink.Set("_Lift", new Vector4(-view.Forward * mesh.OutlineLift, 0));
         DrawState.Set(true, writesDepth: true, mesh.IsBlended, Cull(mesh, inside: false));
         Draw(_ink, mesh, view, mesh.Ink);
     }

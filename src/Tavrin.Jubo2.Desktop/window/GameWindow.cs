@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Tavrin.Jubo2.Desktop.Window;
 
@@ -35,9 +36,8 @@ public sealed class GameWindow : IDisposable
         return new GameWindow(isAccelerated, log);
     }
 
-    public unsafe void SetIcon(Texture icon)
+    public unsafe void SetIcon(SKBitmap bitmap)
     {
-        using var bitmap = icon.Rasterise(1);
         Raylib.SetWindowIcon(new Image
         {
             Data = (void*)bitmap.GetPixels(),

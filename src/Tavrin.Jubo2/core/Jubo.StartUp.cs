@@ -26,7 +26,7 @@ public sealed partial class Jubo
         _initAdsManager();
         _initNotification();
         FirebaseInitializer.initialize();
-
+        _initTrailEffectStore();
         _achievements = Owner.Add<AchievementManager>();
         lastKnownMove = new SlingshotDetails();
         SavedSlingshotSegments = new SavedDottedSegments();
@@ -124,6 +124,12 @@ public sealed partial class Jubo
     }
 
     private void _initNotification() => Notification = Owner.Add<LocalNotificationWrapper>();
+
+    private void _initTrailEffectStore()
+    {
+        _trailStore = Owner.Add<TrailEffectStore>();
+        _trailStore.initialize(_dbMngr);
+    }
 
     private void _createScreenshotTexture()
     {

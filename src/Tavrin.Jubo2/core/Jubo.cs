@@ -33,6 +33,7 @@ public sealed partial class Jubo : Component
 
     private AdsManager _adsMngr = null!;
 
+    private TrailEffectStore _trailStore = null!;
     private SlingshotDetails lastKnownMove = null!;
     private ISyncDataBackend _syncBackend = null!;
     private Jubo2SavedData _localSave = null!;
@@ -83,6 +84,7 @@ public sealed partial class Jubo : Component
 
     public AdsManager Ads => _adsMngr;
 
+    public TrailEffectStore TrailStore => _trailStore;
     public SlingshotDetails LastKnownMove => lastKnownMove;
     public ISyncDataBackend SyncDataBackend => _syncBackend;
     public IAchievementBackend AchievementBackend => _achievementBackend;

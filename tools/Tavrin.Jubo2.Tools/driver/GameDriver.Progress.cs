@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tavrin.Jubo2.Tools;
 
 // Progress for the next launch to find. Set it before the game is started, or after a relaunch.
-public sealed partial class GameDriver
+public partial class GameDriver
 {
     /// <summary>Takes an int, a float or a string; a bool is stored as a flag, and a long or a time as ticks.</summary>
     public GameDriver Preset(string key, object value)

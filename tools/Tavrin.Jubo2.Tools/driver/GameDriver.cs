@@ -9,7 +9,7 @@ namespace Tavrin.Jubo2.Tools;
 /// The real game without a window, for tests and tools. Preset its progress, start it at any scene, and step it.
 /// Its clock moves with the frames, and it throws as soon as the game logs a problem.
 /// </summary>
-public sealed partial class GameDriver : HeadlessHost
+public partial class GameDriver : HeadlessHost
 {
     private static readonly DateTimeOffset LaunchDay = new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
     private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameClock.FramesPerSecond + 1);

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Microsoft.Extensions.Time.Testing;
 using Tavrin.Engine.Content;
 using Tavrin.Engine.Headless;
 using Tavrin.Jubo2.Desktop.Window;
@@ -49,16 +48,15 @@ internal static class GalleryCommand
             return 1;
         }
 
-        var content = new ContentLibrary(ContentLibrary.FindRoot(), typeof(SlingshotDetails).Assembly);
         string prefix = options.GetRequiredValue(Prefix);
         var shots = Preview(options) is { } preview
             ? [(prefix.Length > 0 ? prefix : "preview", preview)]
-            : ShotList.Collect(content).All.Where(shot => shot.Name.StartsWith(prefix)).ToList();
+            : ShotList.Collect().All.Where(shot => shot.Name.StartsWith(prefix)).ToList();
 
         int failed = 0;
         foreach (var (name, arrange) in shots)
         {
-            using var studio = new Studio(content, window.Display, options.GetValue(Scale), new FakeTimeProvider());
+            using var studio = new Studio(window.Display, options.GetValue(Scale));
             var problems = Shoot(studio, arrange, Path.Combine(options.GetRequiredValue(Folder), name))
                 .Concat(log.TakeProblems().Select(entry => entry.Text)).Distinct().ToList();
             problems.ForEach(problem => Console.Error.WriteLine($"{name}: {problem}"));

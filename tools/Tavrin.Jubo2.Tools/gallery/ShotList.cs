@@ -1,22 +1,18 @@
-using Tavrin.Engine.Content;
-
 namespace Tavrin.Jubo2.Tools.Gallery;
 
 /// <summary>The named pictures of the gallery, and how a fresh game is brought to each.</summary>
-public sealed class ShotList(ContentLibrary content)
+public sealed class ShotList
 {
     private readonly List<(string Name, Action<Studio> Arrange)> _shots = [];
-
-    public ContentLibrary Content => content;
 
     internal IEnumerable<(string Name, Action<Studio> Arrange)> All => _shots;
 
     /// <summary>The name may hold folders. The picture is taken at the end, unless the arrangement took its own.</summary>
     public void Add(string name, Action<Studio> arrange) => _shots.Add((name, arrange));
 
-    internal static ShotList Collect(ContentLibrary content)
+    internal static ShotList Collect()
     {
-        var shots = new ShotList(content);
+        var shots = new ShotList();
         var areas = typeof(ShotList).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots)));
         foreach (var area in areas.OrderBy(type => type.Name))
             ((IShots)Activator.CreateInstance(area)!).AddTo(shots);

@@ -12,8 +12,7 @@ public sealed partial class Studio
     public SceneObject[] Exhibit(IEnumerable<Template> templates, float yaw = 0)
     {
         const float Gap = 0.25f;
-        Engine.Scenes.Load(Engine.Content.BuildTemplate("Studio", Engine.Content.Parse("EventSystem: {}").Map));
-        Step();
+        StartWith("EventSystem: {}");
 
         var camera = Engine.Create("Main Camera").Add<Camera>();
         camera.Background = Wall;

@@ -1,23 +1,13 @@
-using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
-using Tavrin.Engine.Content;
-using Tavrin.Engine.Headless;
 using Tavrin.Engine.Rendering;
 
 namespace Tavrin.Jubo2.Tools.Gallery;
 
 /// <summary>A headless game that can be photographed.</summary>
-public sealed partial class Studio : HeadlessHost
+public sealed partial class Studio(IDisplay display, float scale) : GameDriver
 {
-    private readonly IDisplay _display;
-    private readonly float _scale;
     private readonly List<SKImage> _cells = [];
     private readonly List<(string Suffix, SKImage Image)> _pictures = [];
-
-    internal Studio(ContentLibrary content, IDisplay display, float scale, FakeTimeProvider time)
-        : base(platform => Launch(platform, content, display), time) => (_display, _scale, Time) = (display, scale, time);
-
-    public FakeTimeProvider Time { get; }
 
     /// <summary>Takes a picture of this moment, whose name is the shot's and the suffix.</summary>
     public void Take(string suffix) => _pictures.Add(($"-{suffix}", Capture()));
@@ -32,15 +22,14 @@ public sealed partial class Studio : HeadlessHost
         return _pictures;
     }
 
-    private static GameEngine Launch(Platform platform, ContentLibrary content, IDisplay display)
+    protected override void BeforeFrame()
     {
-        var engine = new GameEngine(platform, content, null!);
-        engine.Rendering.Display = display;
-        return engine;
+        base.BeforeFrame();
+        Engine.Rendering.Display = display;
     }
 
     private SKImage Capture() =>
-        _display.Capture(Engine.Rendering.BuildPicture(), (int)(Screen.Width * _scale), (int)(Screen.Height * _scale));
+        display.Capture(Engine.Rendering.BuildPicture(), (int)(Screen.Width * scale), (int)(Screen.Height * scale));
 
     private SKImage ComposeSheet()
     {

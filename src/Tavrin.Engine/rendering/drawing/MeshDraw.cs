@@ -16,6 +16,8 @@ public readonly record struct MeshDraw
     /// <summary>In world units.</summary>
     public float OutlineWidth { get; init; }
 
+    public float OutlineLift { get; init; }
+
     public Texture? Texture { get; init; }
 
     public Texture? BlendTexture { get; init; }

@@ -12,7 +12,7 @@ public sealed class Mesh : Asset
     public const int DetailLevels = 4;
 
     // Sides of a circle at each level of detail.
-    private static readonly int[] Sides = [10, 16, 28, 48];
+    private static readonly int[] Sides = [12, 16, 28, 48];
 
     private readonly MeshGeometry?[] _geometry = new MeshGeometry?[DetailLevels];
 
@@ -49,6 +49,9 @@ public sealed class Mesh : Asset
 
     /// <summary>The part of the texture that is used: left, top, width and height as fractions.</summary>
     public Vector4 Uv { get; set; } = new(0, 0, 1, 1);
+
+    /// <summary>Another part for the side that faces +z.</summary>
+    public Vector4? BackUv { get; set; }
 
     /// <summary>Another part for a box's top.</summary>
     public Vector4? TopUv { get; set; }

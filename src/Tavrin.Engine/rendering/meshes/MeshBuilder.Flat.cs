@@ -9,7 +9,7 @@ internal sealed partial class MeshBuilder
     private void AddBox(Mesh mesh)
     {
         AddBoxFace(mesh, -Vector3.UnitZ, Vector3.UnitY, mesh.Uv);
-        AddBoxFace(mesh, Vector3.UnitZ, Vector3.UnitY, mesh.Uv);
+        AddBoxFace(mesh, Vector3.UnitZ, Vector3.UnitY, mesh.BackUv ?? mesh.Uv);
         AddBoxFace(mesh, -Vector3.UnitX, Vector3.UnitY, mesh.SideUv ?? mesh.Uv);
         AddBoxFace(mesh, Vector3.UnitX, Vector3.UnitY, mesh.SideUv ?? mesh.Uv);
         AddBoxFace(mesh, Vector3.UnitY, Vector3.UnitZ, mesh.TopUv ?? mesh.Uv);

@@ -23,7 +23,7 @@ internal sealed partial class MeshBuilder(int sides)
     {
         int firstVertex = _vertices.Count, firstIndex = _indices.Count;
         AddShape(mesh);
-        MapTexture(mesh, firstVertex);
+        MapTexture(mesh, firstVertex, firstIndex);
         foreach (var part in mesh.Parts)
             Add(part);
 
@@ -52,7 +52,7 @@ internal sealed partial class MeshBuilder(int sides)
         }
     }
 
-    private void MapTexture(Mesh mesh, int first)
+    private void MapTexture(Mesh mesh, int first, int firstIndex)
     {
         bool isMapped = mesh.Shape is Shape.Quad or Shape.Decal || mesh.Mapping == Mapping.Wrap;
         if (first == _vertices.Count || (mesh.Shape == Shape.Box && mesh.Mapping == Mapping.Natural))
@@ -69,7 +69,30 @@ internal sealed partial class MeshBuilder(int sides)
                 Mapping.Top => new Vector2(at.X, 1 - at.Z),
                 _ => new Vector2(at.X, 1 - at.Y),
             };
-            _vertices[i] = _vertices[i] with { Uv = Within(mesh.Uv, uv) };
+            _vertices[i] = _vertices[i] with { Uv = uv };
+        }
+
+        int firstOfBack = _vertices.Count;
+        if (mesh.BackUv is not null)
+            SplitOffBack(firstIndex);
+        for (int i = first; i < _vertices.Count; i++)
+            _vertices[i] = _vertices[i] with { Uv = Within(i < firstOfBack ? mesh.Uv : mesh.BackUv!.Value, _vertices[i].Uv) };
+    }
+
+    /// <summary>Gives the triangles that face +z vertices of their own.</summary>
+    private void SplitOffBack(int firstIndex)
+    {
+        var copies = new Dictionary<int, int>();
+        for (int triangle = firstIndex; triangle < _indices.Count; triangle += 3)
+        {
+            if (_indices.GetRange(triangle, 3).Sum(index => _vertices[index].Normal.Z) <= 0)
+                continue;
+            for (int i = triangle; i < triangle + 3; i++)
+            {
+                if (copies.TryAdd(_indices[i], _vertices.Count))
+                    _vertices.Add(_vertices[_indices[i]]);
+                _indices[i] = copies[_indices[i]];
+            }
         }
     }
 

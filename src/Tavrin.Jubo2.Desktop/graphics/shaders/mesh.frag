@@ -21,8 +21,8 @@ void main()
     vec4 lit = tint;
 #endif
 
-    // Multiplying a colour by a pale copy of itself makes its shade richer instead of greyer.
-    vec3 shade = lit.rgb * (lit.rgb / max(lit.a, 0.004) * 0.4 + 0.6) * vec3(0.93, 0.9, 0.92);
+    // The weaker channels lose more, which makes the shade richer instead of greyer.
+    vec3 shade = lit.rgb * (1.0 - 0.3 * sqrt(abs(1.0 - lit.rgb / max(lit.a, 0.004)))) * vec3(0.94, 0.92, 0.94);
     float light = clamp(facing / max(fwidth(facing), 0.0001) + 0.5, 0.0, 1.0);
     result = vec4(mix(shade, lit.rgb, light), lit.a * _Cover);
 }

@@ -10,6 +10,7 @@ uniform vec4 _Color;
 
 #ifdef HULL
 uniform float _Swelling;
+uniform vec4 _Lift;
 #else
 // The way to the light, and a constant that is added to how much a surface faces it.
 uniform vec4 _Light;
@@ -25,10 +26,15 @@ void main()
     vec3 outward = normalize((vec4(normal, 0.0) * _NormalToWorld).xyz);
 #ifdef HULL
     world.xyz += outward * _Swelling;
+    gl_Position = world * _WorldToClip;
+
+    // Only the depth is lifted: the outline stays where it is on screen.
+    vec4 lifted = (world + _Lift) * _WorldToClip;
+    gl_Position.z = lifted.z / lifted.w * gl_Position.w;
 #else
     texCoord = uv;
     tint = color * _Color;
     facing = dot(outward, _Light.xyz) + _Light.w;
-#endif
     gl_Position = world * _WorldToClip;
+#endif
 }

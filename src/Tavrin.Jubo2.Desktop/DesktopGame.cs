@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Tavrin.Engine.Content;
+using Tavrin.Jubo2.Data;
+using Tavrin.Jubo2.Desktop.Services;
+using Tavrin.Jubo2.Desktop.Window;
+
+namespace Tavrin.Jubo2.Desktop;
+
+/// <summary>The game in a window, from launch to exit.</summary>
+internal static class DesktopGame
+{
+    private const string Icon = "app-icon";
+
+    private static readonly PosixSignal[] StopSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    private static volatile bool _stopRequested;
+
+    /// <returns>The process's exit code.</returns>
+    public static int Play(string dataFolder)
+    {
+        using var folderLock = FolderLock.TryTake(dataFolder);
+        if (folderLock is null)
+            return Fail($"Jubo2 is already running with the data in {dataFolder}.");
+
+        // A signal only ends the loop, so that the settings are flushed as on any other exit.
+        var signals = Array.ConvertAll(StopSignals, signal =>
+            PosixSignalRegistration.Create(signal, context => _stopRequested = context.Cancel = true));
+        try
+        {
+            return PlayInWindow(dataFolder);
+        }
+        catch (ContentException error)
+        {
+            return Fail(error.Message);
+        }
+        finally
+        {
+            Array.ForEach(signals, signal => signal.Dispose());
+        }
+    }
+
+    private static int PlayInWindow(string dataFolder)
+    {
+        var log = new ConsoleLog();
+        var content = GameContent.open(ContentLibrary.FindRoot());
+
+        // While the window opens. What fails here fails again, and is reported, when the game asks for it.
+        var icon = Task.Run(() => content.Load<Sprite>(Icon).Rasterise(1));
+        _ = Task.Run(() => new SceneCatalog(content).SceneAt(ConstValues.LoadingSceneIdx));
+        _ = Task.Run(() => GameContent.loadDatabase(content));
+
+        using var window = GameWindow.TryOpen(log);
+        if (window is null)
+            return Fail(GameWindow.NoDisplay);
+
+        using var sound = SoundDevice.Open();
+        using var settings = new SettingsFile(dataFolder, log);
+        var platform = new Platform
+        {
+            Settings = settings,
+            Time = TimeProvider.System,
+            Log = log,
+            Seed = Random.Shared.Next(),
+            Sound = sound?.Output,
+            Services = DesktopServices.Create(dataFolder, content),
+        };
+        using var engine = Jubo2Game.launch(platform, content);
+        engine.Rendering.Display = window.Display;
+        using (var pixels = icon.GetAwaiter().GetResult())
+            window.SetIcon(pixels);
+
+        RunFrames(engine, window);
+        return 0;
+    }
+
+    private static void RunFrames(GameEngine engine, GameWindow window)
+    {
+        var pacer = new FramePacer(engine);
+        var clock = Stopwatch.StartNew();
+        var before = TimeSpan.Zero;
+        while (!_stopRequested && !engine.QuitRequested && !window.IsClosing)
+        {
+            window.Poll(engine.Input);
+            var now = clock.Elapsed;
+            if (pacer.Advance(now - before) > 0)
+                window.Show(engine.Rendering);
+            else
+                Thread.Sleep(1);
+            before = now;
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}
