@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.Tools;
 
-public sealed partial class GameDriver
+public partial class GameDriver
 {
     /// <summary>Launches the game with one template on a canvas, over the title's garden, and gives its object.</summary>
     public SceneObject StartWithInterface(string template)

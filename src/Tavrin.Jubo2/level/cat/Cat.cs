@@ -9,6 +9,8 @@ public sealed class Cat : Component
     public RigidBody rb = null!;
     public GroundDetector? hostPlatform;
     public RaycastLandingPoint raycaster = null!;
+    public CatModel visual = null!;
+    public CatAnimation anim = null!;
     public PowerUpBase powerUp = null!;
     public Transform gameOverPlaneTr = null!;
     public CatStateManager state = null!;
