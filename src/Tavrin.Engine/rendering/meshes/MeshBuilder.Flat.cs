@@ -23,7 +23,7 @@ internal sealed partial class MeshBuilder
         float radius = Math.Clamp(mesh.Radius, Hair / 2, MathF.Max(Hair, MathF.Min(half.X, MathF.Min(half.Y, half.Z))));
         var core = Vector3.Max(half - new Vector3(radius), Vector3.Zero);
         var right = Vector3.Cross(outward, up);
-        int steps = Math.Max(1, (int)(sides / 12f * MathF.Min(1, 8 * radius / half.Length()) + 0.5f));
+        int steps = Math.Max(1, (int)(sides / 10f * MathF.Min(1, 8 * radius / half.Length()) + 0.5f));
 
         AddGrid(2 * steps + 2, 2 * steps + 2, (column, row) =>
         {

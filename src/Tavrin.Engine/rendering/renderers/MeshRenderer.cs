@@ -52,7 +52,7 @@ public sealed class MeshRenderer : Renderer
             OccludeColor = OccludeColor,
             Ink = Material.Ink * new Color(1, 1, 1, ShownColor.A),
             OutlineWidth = ink / pixelsPerUnit,
-            OutlineLift = Material.OutlineLift * _scale,
+            OutlineLift = ink / pixelsPerUnit + Material.OutlineLift * _scale,
             Texture = ShownTexture,
             BlendTexture = BlendRatio > 0 ? BlendTexture : null,
             BlendRatio = BlendRatio,
