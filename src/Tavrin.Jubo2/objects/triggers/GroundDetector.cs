@@ -14,12 +14,10 @@ public sealed class GroundDetector : PlatformRider
 
     protected override void OnCreate() => _landingHandler = handlerObj.Get<ITrackLandOnPlatform>();
 
-    // The volume has to stay upright while the cat tumbles.
-    protected override void OnFrame()
-    {
-        if (tr.Rotation != Quaternion.Identity)
-            tr.Rotation = Quaternion.Identity;
-    }
+    protected override void OnFrame() => _standUpright();
+
+    // A cat that settles on its back is turned over later in the frame, which would lift the volume off the ground.
+    protected override void OnPhysicsStep() => _standUpright();
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -37,4 +35,6 @@ public sealed class GroundDetector : PlatformRider
             unlink();
         _landingHandler?.onLeftPlatform(platform.Owner);
     }
+
+    private void _standUpright() => tr.Rotation = Quaternion.Identity;
 }
