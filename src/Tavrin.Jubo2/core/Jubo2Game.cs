@@ -16,6 +16,6 @@ public static class Jubo2Game
     }
 
     /// <summary>Makes an engine with no scene yet.</summary>
-    public static GameEngine create(Platform platform, ContentLibrary content) =>
-        new(platform, content, new SceneCatalog(content));
+    public static GameEngine create(Platform platform, ContentLibrary content, ISceneCatalog? scenes = null) =>
+        new(platform, content, scenes ?? new SceneCatalog(content));
 }

@@ -14,13 +14,15 @@ public partial class GameDriver : HeadlessHost
     private static readonly DateTimeOffset LaunchDay = new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
     private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameClock.FramesPerSecond + 1);
 
-    public GameDriver(int seed = 1) : this(new FakeServices(), new FakeTimeProvider(LaunchDay), seed)
+    private readonly TrialScenes _scenes;
+
+    public GameDriver(int seed = 1) : this(new FakeServices(), new FakeTimeProvider(LaunchDay), new(Content), seed)
     {
     }
 
-    private GameDriver(FakeServices services, FakeTimeProvider time, int seed)
-        : base(platform => Jubo2Game.create(platform with { Services = services.All }, Content), time, seed) =>
-        (Services, Time) = (services, time);
+    private GameDriver(FakeServices services, FakeTimeProvider time, TrialScenes scenes, int seed)
+        : base(platform => Jubo2Game.create(platform with { Services = services.All }, Content, scenes), time, seed) =>
+        (Services, Time, _scenes) = (services, time, scenes);
 
     /// <summary>Read once and shared by every driver.</summary>
     public static ContentLibrary Content { get; } =
@@ -47,6 +49,13 @@ public partial class GameDriver : HeadlessHost
     }
 
     public GameDriver StartLevel(int recordIdx) => Start(ConstValues.TutorialSceneIdx + recordIdx);
+
+    /// <summary>Starts a level file that is written on the spot. It takes the place of a record's own, reloads included.</summary>
+    public GameDriver StartLevel(string yaml, int recordIdx = 4)
+    {
+        _scenes.ReplaceLevel(recordIdx, yaml);
+        return StartLevel(recordIdx);
+    }
 
     /// <summary>Launches the game in a scene of the given YAML, under a controller that does nothing.</summary>
     public GameDriver StartWith(string yaml = "")
