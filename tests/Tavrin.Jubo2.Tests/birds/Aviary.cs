@@ -1,4 +1,4 @@
-using Tavrin.Jubo2.Tools;
+using Tavrin.Engine.Physics;
 using Tavrin.Jubo2.Tools.Levels;
 
 namespace Tavrin.Jubo2.Tests;

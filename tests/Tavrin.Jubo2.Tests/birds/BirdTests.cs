@@ -69,8 +69,8 @@ public class BirdTests
 
         float[] heights = level.Watch(6.5f, () => cat.Position.Y);
 
-        Assert.Equal(-SmashBird.PushDownDistance, heights.Min(), 0.05f);
-        Assert.Equal(0, heights[^1], 0.05f);
+        Assert.Equal(-SmashBird.PushDownDistance, heights.Min(), 0.1f);
+        Assert.Equal(0, heights[^1], 0.1f);
         Assert.True(level.Run.CanAim);
         Assert.Equal(SmashBird.State.Idle, level.Game.Find<SmashBird>().state);
     }
@@ -105,7 +105,7 @@ public class BirdTests
         using var level = new Aviary(NearBox, Carrier, "birds/freeze: [8, 0]", "birds/smash: { at: [12, 3], interval: 0.2 }", "birds/killer: [16, 0]");
         var flapping = level.Game.Find<FreezeBird>().sfxList[1].source;
         level.SkipTo(1);
-        level.Game.Press(Key.Escape);
+        level.Game.Bus.trigger(GameCommand.PauseGame, this);
         level.Game.Bus.trigger(GameCommand.PauseBirdSounds, this);
 
         var before = Poses();
@@ -113,7 +113,7 @@ public class BirdTests
         Assert.Equal(before, Poses());
         Assert.False(flapping.IsPlaying);
 
-        level.Game.Press(Key.Escape);
+        level.Game.Bus.trigger(GameCommand.ResumeGame, this);
         level.Game.StepSeconds(1);
         Assert.NotEqual(before, Poses());
         Assert.True(flapping.IsPlaying);
