@@ -29,21 +29,20 @@ public sealed class LevelRun(HeadlessHost game)
     /// <summary>Waits out the opening of the level, or the rewind after a failure.</summary>
     public void AwaitAim() => game.StepUntil(() => CanAim);
 
-    public Outcome Play(Shot shot)
+    /// <param name="whilePulling">Called in the last frame before the release.</param>
+    public Outcome Play(Shot shot, Action? whilePulling = null)
     {
         AwaitAim();
         var level = Level;
         var (boxesBefore, fruitBefore) = (Boxes, Fruit);
         var outcome = new Outcome(level.boxes.Length, level.fruitSet.fruitList.Length);
 
-        int idleFrames = Maths.RoundToInt(shot.Wait * FrameClock.FramesPerSecond) - GestureFrames;
-        for (int i = 0; i < idleFrames && CanAim; i++)
+        int heldFrames = Maths.RoundToInt(shot.Wait * FrameClock.FramesPerSecond) - GestureFrames;
+        Pull(shot);
+        for (int i = 0; i < heldFrames && CanAim; i++)
             game.Step();
-        if (CanAim)
-        {
-            Pull(shot);
-            game.PointerUp();
-        }
+        whilePulling?.Invoke();
+        game.PointerUp();
 
         Watch(level, outcome);
         while (level.state == LevelControl.State.Simulation && outcome.Seconds < LongestRound)
