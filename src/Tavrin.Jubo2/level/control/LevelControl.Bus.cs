@@ -53,6 +53,9 @@ public sealed partial class LevelControl
     {
         switch (msg.data.iv)
         {
+            case DialogIds.ConfirmContinue when msg.sender is ConfirmContinueDialog offer:
+                _onContinueAnswered(offer);
+                break;
             case DialogIds.SardineRewardSummary:
                 _onSardineSummaryClosed();
                 break;

@@ -89,6 +89,33 @@ public sealed partial class LevelControl
             fv1: Math.Max(0, ConstValues.ContinueCharges - _levelRewindCount));
     }
 
+    private void _onContinueAnswered(ConfirmContinueDialog offer)
+    {
+        var continued = offer.Choice == PlayerChoice.Continue;
+        var skipped = offer.Choice == PlayerChoice.SkipLevel;
+        var byCoins = continued && offer.Source == ContinueSource.Coins;
+        _sendContinueAnalytics(continued, skipped, byAds: !byCoins);
+
+        if (continued)
+        {
+            _incrementLevelRewindCount();
+            _incrementLevelRetryCount();
+            if (byCoins)
+                _continueForCoins(offer.Cost);
+            else
+                _cmdShowAdsForRewind();
+        }
+        else if (skipped)
+        {
+            _resetCounters();
+            _cmdShowAdsForSkipLevel();
+        }
+        else
+        {
+            _giveUp();
+        }
+    }
+
     private void _continueForCoins(int cost)
     {
         CoinStore.consume(cost);

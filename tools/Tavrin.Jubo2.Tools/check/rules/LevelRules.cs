@@ -1,5 +1,4 @@
 using Tavrin.Engine.Physics;
-using Tavrin.Jubo2.Tools.Levels;
 
 namespace Tavrin.Jubo2.Tools.Check;
 
