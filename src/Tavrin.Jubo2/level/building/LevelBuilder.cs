@@ -4,14 +4,13 @@ namespace Tavrin.Jubo2;
 /// Sets a level file's things into the level shell and wires them to the controller. It knows things only by their
 /// components, so a new kind needs no more than a template.
 /// </summary>
-public sealed class LevelBuilder(ContentLibrary content, LevelSource source)
+public sealed class LevelBuilder(ContentLibrary content, LevelSource source, LevelFile file)
 {
     public const string ThingsObject = "Things";
 
     /// <summary>How far below the lowest platform the cat is lost. A smashed platform drops 2.4.</summary>
     private const float FallDepth = 3.6f;
 
-    private readonly LevelFile _file = source.read(content);
     private readonly Origin _origin = new($"{source.Path}.yaml", 1);
 
     public Template build()
@@ -19,7 +18,7 @@ public sealed class LevelBuilder(ContentLibrary content, LevelSource source)
         var scene = content.BuildTemplate("Level", _compose());
         var level = scene.Root.Require<LevelControl>();
         var things = scene.Root.Find(ThingsObject)!;
-        var placed = _file.things.Zip(things.Transform.Children, (line, item) => (Line: line, Item: item)).ToArray();
+        var placed = file.things.Zip(things.Transform.Children, (line, item) => (Line: line, Item: item)).ToArray();
         foreach (var (line, item) in placed)
             _place(line, item);
 
@@ -27,24 +26,24 @@ public sealed class LevelBuilder(ContentLibrary content, LevelSource source)
         foreach (var (line, bird) in placed.Where(thing => thing.Line.BoxNumber is not null))
             _tieToBox(level, line, bird);
 
-        level.cat.tr.Position = level.startTr.Position = new Vector3(_file.start * LevelFile.Block, 0);
+        level.cat.tr.Position = level.startTr.Position = new Vector3(file.start * LevelFile.Block, 0);
         level.cat.gameOverPlaneTr.Position = Vector3.UnitY * (_lowestGround(level) - FallDepth);
-        new LevelFraming(level, things).apply(_file.frames);
+        new LevelFraming(level, things).apply(file.frames);
         return scene;
     }
 
     private MapNode _compose()
     {
-        var boxNames = _file.things.Where(_isBox).OrderBy(box => box.At?.X)
+        var boxNames = file.things.Where(_isBox).OrderBy(box => box.At?.X)
             .Select((box, i) => (box, Name: box.Name ?? $"Box{i + 1}")).ToArray();
 
-        var things = _file.things.Select((line, i) => (
+        var things = file.things.Select((line, i) => (
             line.Name ?? Array.Find(boxNames, named => named.box == line).Name ?? $"{_shortName(line)}{i}",
             (ContentNode)line.toNode(content, ("look", source.World),
                 ("box", boxNames.ElementAtOrDefault((line.BoxNumber ?? 0) - 1).Name ?? "~"))));
-        var overlays = _file.overlays.Select(line => (line.Name ?? _shortName(line), (ContentNode)line.toNode(content)));
+        var overlays = file.overlays.Select(line => (line.Name ?? _shortName(line), (ContentNode)line.toNode(content)));
 
-        var shell = _file.shell ?? _map();
+        var shell = file.shell ?? _map();
         var children = (shell["children"]?.Map ?? _map())
             .With("Backdrop", _map(("use", _text($"backdrops/{source.World}"))))
             .With(ThingsObject, _map(("children", _map([.. things]))))

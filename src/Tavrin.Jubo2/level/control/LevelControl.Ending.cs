@@ -133,6 +133,9 @@ public sealed partial class LevelControl
 
     private void _showSardineReward()
     {
+        rewardDlg!.baseCount = fruitSet.getCollectedSardines();
+        rewardDlg.bonusCount = 0;
+        rewardDlg.doModal();
         _showCoins(true);
     }
 

@@ -57,7 +57,7 @@ public sealed partial class LevelControl
         _totalBoxesEntered += _enteredBoxCount;
         if (!_enteredGoalBox())
             _prepareNextRound();
-        else if (_sardineFlagged)
+        else if (_sardineFlagged && rewardDlg is not null)
             _awaitSardineReward();
         else
             _completeLevel(immediately: false);

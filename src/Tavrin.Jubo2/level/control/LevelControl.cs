@@ -1,3 +1,5 @@
+using Tavrin.Jubo2.BonusMode;
+
 namespace Tavrin.Jubo2;
 
 /// <summary>
@@ -30,6 +32,7 @@ public sealed partial class LevelControl : GameScene, IRewindState
     public bool forTutorial;
     public bool lastTutorialScene;
     public int tutorialSceneIndex = -1;
+    public BonusModeSummary? rewardDlg;
 
     /// <summary>By box index: what the camera shows while that box is next.</summary>
     public CameraViewFrame[] cameraViewFrames = [];
@@ -165,6 +168,7 @@ public sealed partial class LevelControl : GameScene, IRewindState
         _worlds.getLevelBySceneIdx(_sceneIdx, out _record);
         _restoreCounters();
         _sardineFlagged = Stored.getFlag(RegKeys.SardineFlagged);
+        rewardDlg?.initialize();
         _app.Musics.play(World.bgmIdx);
         _stars = _app.Stars;
         _recordingCtrl = _app.RecordingControl;
