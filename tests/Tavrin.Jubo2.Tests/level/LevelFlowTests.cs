@@ -1,4 +1,5 @@
 using Tavrin.Jubo2.Tools.Levels;
+using Tavrin.Jubo2.UI;
 using static Tavrin.Jubo2.LevelControl;
 
 namespace Tavrin.Jubo2.Tests.Level;
@@ -126,7 +127,7 @@ public sealed class LevelFlowTests : LevelTest
     }
 
     [Fact]
-    public void ASardineRunPaysCoinsAndNoLateCrushUndoesIt()
+    public void ASardineRunPaysDoubledCoinsAndNoLateCrushUndoesIt()
     {
         Game.WithLevelsCleared(5, starFlags: 0b011).Preset(RegKeys.SardineFlagged, true);
         Open();
@@ -134,7 +135,7 @@ public sealed class LevelFlowTests : LevelTest
         Game.Bus.trigger(LevelEvents.CatCrushed, null);
         Game.ClickWhenReady("Frame/Home");
 
-        Assert.Equal((20, StarFlagsHelper.ALL_STARS), (CoinStore.Count, Stored.getStarFlags(TwoBoxes)));
+        Assert.Equal((2 * 20, StarFlagsHelper.ALL_STARS), (CoinStore.Count, Stored.getStarFlags(TwoBoxes)));
         Assert.Equal((int)PendingTitleAction.HomeAfterWin, Stored.getInt(RegKeys.PendingTitleAction));
         Assert.False(Stored.getFlag(RegKeys.SardineFlagged));
         Assert.Empty(Reported("LevelCleared"));

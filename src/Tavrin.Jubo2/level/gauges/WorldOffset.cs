@@ -2,7 +2,7 @@ namespace Tavrin.Jubo2;
 
 /// <summary>
 /// Keeps an object at a fixed offset from its parent, however that is turned and scaled. The gauge plots the path of
-/// the cat's feet, and this lifts each dot to where its body will pass.
+/// the tip of the cat's nose, and this draws each dot back to where its chest will pass.
 /// </summary>
 public sealed class WorldOffset : Component
 {
