@@ -107,6 +107,7 @@ public sealed partial class LevelControl
     {
         _rewardWait = 0;
         state = State.RewardPending;
+        cat.anim.resetToDefault();
         _events.trigger(LevelEvents.SardineRewardPending, null);
     }
 

@@ -112,12 +112,14 @@ public sealed partial class LevelControl : GameScene, IRewindState
         _app.Achievements.stopTracking();
         _app.SFXs.handleEndOfLevel();
         _app.ObjectPools.resetAll();
+        _app.TrailStore.reclaimAll();
     }
 
     protected override void OnFirstFrame()
     {
         Owner.Add<EscapeKeyDetector>();
         _findGoalBox();
+        cat.visual.setSkin(_app.DBManager.getCatSkinRecord(Stored.CatSkinIndex).skinTex);
         if (_isPostBorderLevel() && _isFreshStart())
             _sendCrossedBorderAnalytics();
 
