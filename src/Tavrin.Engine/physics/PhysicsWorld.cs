@@ -34,7 +34,9 @@ public sealed class PhysicsWorld : IDisposable
             if (volume.IsTrigger || !layers.Contains(volume.Collider.Owner.Layer))
                 continue;
             var (hull, pose) = Volume.Measure(volume.Collider);
-            if (!NarrowPhase.RayCast(hull, pose.ToLocal(origin), pose.TurnBack(direction), out float distance, out _)
+            bool passesBy = Vector3.Cross(pose.Position - origin, direction).Length() > hull.HalfSize.Length();
+            if (passesBy
+                || !NarrowPhase.RayCast(hull, pose.ToLocal(origin), pose.TurnBack(direction), out float distance, out _)
                 || distance <= 0 || distance > length)
                 continue;
 

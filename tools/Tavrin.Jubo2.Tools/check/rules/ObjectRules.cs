@@ -1,4 +1,5 @@
 using Tavrin.Engine.Physics;
+using Tavrin.Engine.Rendering;
 
 namespace Tavrin.Jubo2.Tools.Check;
 
