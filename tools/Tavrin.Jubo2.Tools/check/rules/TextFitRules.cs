@@ -43,6 +43,10 @@ internal sealed class TextFitRules : IContentRules
             ItemLockedDialog dialog => In(dialog.condition, [strings[StringIds.UnlockMapViewItemCondition]]),
             LevelBriefingDialog dialog => In(dialog.levelLabel, [strings[StringIds.SardineModeTitle]]),
             UnlockCatSkinDialog dialog => In(dialog.nameLabel, check.Db.catSkins.Select(skin => strings[skin.nameId])),
+            MasterPanDialog mascot => check.Db.dialogs.Where(dialog => dialog.lines.Length > 0).SelectMany(dialog =>
+                In(mascot.dialogLines, dialog.lines.Select(line => strings[line.stringIdx]))
+                    .Concat(In(mascot.yesBtnLabel, dialog.showYesButton ? [strings[dialog.yesLabelIdx]] : []))
+                    .Concat(In(mascot.noBtnLabel, dialog.showNoButton ? [strings[dialog.noLabelIdx]] : []))),
             ConfirmSyncDataDialog dialog =>
                 In(dialog.prompt, [strings[dialog.syncUpPromptId], strings[dialog.syncDownPromptId]]),
             PauseMenuSettingItem item =>
