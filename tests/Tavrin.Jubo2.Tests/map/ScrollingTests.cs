@@ -54,7 +54,7 @@ public sealed class ScrollingTests : MapTest
         Assert.Equal(TrueEnd + 720, Game.MapOffset);
         Game.PointerUp();
         Game.StepSeconds(0.6f);
-        Assert.Equal(TrueEnd, Game.MapOffset, 3.0);
+        Assert.Equal(TrueEnd, Game.MapOffset);
     }
 
     [Fact]
@@ -107,17 +107,17 @@ public sealed class ScrollingTests : MapTest
     {
         Visit(25);
         Game.ClickWhenReady("Hud/Options");
-        Game.Press(Key.Back);
+        Game.Press(Key.Escape);
         Assert.False(Scrolls() || Shows("ConfirmExit"));
         Answer("Settings", "Ok");
         Assert.True(Scrolls());
 
-        Game.Press(Key.Back);
+        Game.Press(Key.Escape);
         Assert.False(Scrolls());
         Answer("ConfirmExit", "No");
         Assert.True(Scrolls());
 
-        Game.Press(Key.Back);
+        Game.Press(Key.Escape);
         Answer("ConfirmExit", "Yes");
         Assert.True(Game.Engine.QuitRequested);
     }

@@ -2,7 +2,7 @@ using Tavrin.Engine.UI;
 
 namespace Tavrin.Jubo2.Tools;
 
-public sealed partial class GameDriver
+public partial class GameDriver
 {
     public LevelSelectionScene Map => (LevelSelectionScene)App.Scene!;
 

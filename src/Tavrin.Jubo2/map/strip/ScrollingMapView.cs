@@ -104,6 +104,8 @@ public sealed class ScrollingMapView : Component
             float target = _clamp(AnchorX + inertia * Clock.Delta, _oldMaxOffset);
             _moveTo(Maths.Lerp(AnchorX, target, t), _maxOffset);
         }
+
+        _moveTo(AnchorX, _oldMaxOffset);
     }
 
     private void _moveTo(float x, float maxOffset)
