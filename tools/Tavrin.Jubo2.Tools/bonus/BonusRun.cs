@@ -22,10 +22,13 @@ public sealed class BonusRun(HeadlessHost game)
         game.PointerUp();
     }
 
-    /// <returns>How many seconds the run lasted.</returns>
+    /// <returns>How many seconds the run lasted, or the longest allowed if it has not ended.</returns>
     public float Play(Shot shot)
     {
         Sling(shot);
-        return game.StepUntil(() => IsOver, LongestRun) * FrameClock.FrameLength;
+        int frames = 0;
+        for (; !IsOver && frames < LongestRun * FrameClock.FramesPerSecond; frames++)
+            game.Step();
+        return frames * FrameClock.FrameLength;
     }
 }

@@ -42,7 +42,8 @@ public sealed partial class WorldGenerator : Component
     private readonly List<Box> boxes = [];
     private IPhysicsSimulator slidePhysicsSim = null!;
 
-    public IRandom Rng { get; private set; } = null!;
+    [Transient]
+    public IRandom Rng { get; set; } = null!;
 
     /// <summary>Every block that has been placed, the latest on top.</summary>
     public Stack<Transform> SpawnBlockTransforms { get; } = new();

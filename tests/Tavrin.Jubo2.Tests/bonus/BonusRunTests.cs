@@ -1,0 +1,180 @@
+using Tavrin.Engine.Rendering;
+using Tavrin.Jubo2.BonusMode;
+using Tavrin.Jubo2.Tools.Bonus;
+using Tavrin.Jubo2.Tools.Levels;
+using Xunit.Abstractions;
+
+namespace Tavrin.Jubo2.Tests;
+
+public sealed class BonusRunTests(ITestOutputHelper output)
+{
+    private const int Wallet = 100;
+    private static readonly Shot Good = new(20, Shot.FullPower);
+
+    [Fact]
+    public void Two_hundred_runs_all_end_in_good_time_and_pay_twice_the_catch()
+    {
+        var runs = Enumerable.Range(1, 200).Select(seed =>
+        {
+            using var game = Start(seed, out var run);
+            float seconds = run.Play(new Shot(Angle: seed % 46, Shot.FullPower));
+            game.StepSeconds(1);
+            Assert.True(run.IsOver, $"run {seed} goes on");
+            Assert.Equal(Wallet + 2 * run.Scene.coinCollected, CoinStore.Count);
+            return (Seconds: seconds, Catch: run.Scene.coinCollected);
+        }).ToArray();
+
+        float[] times = [.. runs.Select(run => run.Seconds).Order()];
+        int[] catches = [.. runs.Select(run => run.Catch).Order()];
+        output.WriteLine($"seconds: least {times[0]:F1}, tenth {times[20]:F1}, median {times[100]:F1}, "
+            + $"ninetieth {times[180]:F1}, most {times[^1]:F1}; sardines {catches[0]}, {catches[100]}, {catches[^1]}");
+        Assert.InRange(times[20], 10, 30);
+        Assert.InRange(times[170], 10, 30);
+        Assert.InRange(catches[100], 20, 80);
+    }
+
+    [Fact]
+    public void The_course_is_laid_and_recycled_unseen_and_nothing_is_made_on_the_way()
+    {
+        using var game = Start(3, out var run);
+        var camera = game.Engine.Rendering.MainCamera!;
+        var segments = run.Scene.segmentHostTr.Owner.GetAllInChildren<BonusModeSegment>(includeInactive: true);
+        run.Sling(Good);
+        int objects = CountObjects();
+
+        while (!run.IsOver)
+        {
+            game.Step();
+            var laid = segments.Where(segment => segment.Owner.Active).ToArray();
+            Assert.True(laid.Max(segment => Across(camera, segment.endTr)) >= 1);
+            Assert.True(run.Scene.cat.tr.Position.X < 10 || laid.Min(segment => Across(camera, segment.startTr)) <= 0);
+        }
+
+        Assert.InRange(run.Scene.cat.tr.Position.X, 80, float.MaxValue);
+        Assert.Equal(objects, CountObjects());
+
+        int CountObjects() => game.Engine.RootObjects.Sum(root => root.SelfAndDescendants().Count);
+    }
+
+    [Fact]
+    public void Without_springs_the_cat_slides_over_the_seams_as_over_one_floor()
+    {
+        using var game = Start(1, out var run);
+        var body = run.Scene.cat.rb;
+        run.AwaitAim();
+        DisarmSprings();
+        run.Sling(new Shot(0, Shot.FullPower));
+
+        while (body.Velocity.X > 1)
+        {
+            float before = body.Velocity.X;
+            DisarmSprings();
+            game.Step();
+            Assert.InRange(before - body.Velocity.X, 0, 0.1f);
+            Assert.InRange(body.Position.Y, -0.05f, 0.1f);
+        }
+
+        Assert.InRange(body.Position.X, 24, 40);
+
+        void DisarmSprings()
+        {
+            foreach (var spring in game.App.Owner.GetAllInChildren<JackInBlock>())
+                spring.trigger.Enabled = false;
+        }
+    }
+
+    [Fact]
+    public void The_summary_doubles_the_catch_and_then_leads_home()
+    {
+        using var game = Start(1, out var run);
+        run.Play(Good);
+        var (summary, caught) = (run.Scene.summaryDlg, run.Scene.coinCollected);
+        Assert.Equal(($"x{caught}", Wallet + caught), (summary.coinCountLabel.Text, CoinStore.Count));
+
+        Assert.InRange(game.StepUntil(() => summary.homeBtnObj.Active), 71, 75);
+        Assert.Equal($"x{2 * caught}", summary.coinCountLabel.Text);
+        var result = Assert.Single(game.Services.Events, sent => sent.Name == "BonusModeResult").Values;
+        Assert.Equal([caught, 0, 1, 2 * caught], result.Values.TakeLast(4));
+
+        game.ClickWhenReady("Frame/Home");
+        game.StepUntil(() => game.App.Scene is IntermediateLoading);
+        Assert.Equal(ConstValues.LevelSelectSceneIdx, Stored.getInt(RegKeys.AsyncTargetSceneIndex));
+    }
+
+    [Fact]
+    public void The_summary_of_a_sardine_level_pays_both_halves()
+    {
+        using var game = new GameDriver().StartWithInterface("bonus/summary");
+        var summary = game.Find<BonusModeSummary>();
+        summary.baseCount = 30;
+        summary.doModal();
+        Assert.Equal(30, CoinStore.Count);
+        game.StepSeconds(1);
+        Assert.Equal(60, CoinStore.Count);
+        Assert.Equal(60, game.Services.Events.Single(sent => sent.Name == "SardineModeResult").Values["TotalSardine"]);
+    }
+
+    [Theory]
+    [InlineData("key")]
+    [InlineData("restart")]
+    [InlineData("command")]
+    [InlineData("button")]
+    public void Every_way_out_of_a_pause_starts_the_clock(string way)
+    {
+        using var game = Start(1, out var run);
+        var scene = run.Scene;
+        run.Sling(Good);
+        game.Click("Menu/Pause");
+        game.StepSeconds(0.5f);
+        Assert.Equal(0, game.Engine.Clock.Scale);
+
+        if (way == "key")
+            game.Press(Key.R);
+        else if (way == "button")
+            game.Click("Row/Home");
+        else
+            game.Bus.trigger(way == "restart" ? GameCommand.RestartLevel : GameCommand.BackToTitle, null);
+
+        game.StepUntil(() => scene.IsDestroyed, seconds: 1);
+        Assert.Equal(1, game.Engine.Clock.Scale);
+    }
+
+    [Fact]
+    public void A_drag_during_a_pause_is_no_shot()
+    {
+        using var game = Start(1, out var run);
+        run.AwaitAim();
+        var shots = game.Record(GameCommand.SlingCat);
+        game.Click("Menu/Pause");
+        run.Sling(Good);
+        Assert.Empty(shots);
+
+        game.ClickWhenReady("Resume");
+        run.Sling(Good);
+        Assert.Single(shots);
+    }
+
+    [Fact]
+    public void A_fall_ends_the_run_once()
+    {
+        using var game = Start(1, out var run);
+        run.Sling(Good);
+        game.StepUntil(() => run.Scene.coinCollected > 0);
+        run.Scene.cat.rb.Position -= Vectors.Up * 20;
+        game.StepUntil(() => run.IsOver, seconds: 1);
+        game.StepSeconds(1);
+        game.Bus.trigger(LevelEvents.CatStopped, null);
+        game.StepSeconds(2);
+
+        Assert.Equal(Wallet + 2 * run.Scene.coinCollected, CoinStore.Count);
+    }
+
+    private static float Across(Camera camera, Transform point) => camera.WorldToViewport(point.Position).X;
+
+    private static GameDriver Start(int seed, out BonusRun run)
+    {
+        var game = new GameDriver(seed).Preset(RegKeys.CoinCount, Wallet).Start(ConstValues.BonusModeSceneIdx);
+        run = new BonusRun(game);
+        return game;
+    }
+}
