@@ -33,6 +33,7 @@ public sealed partial class ContentReader
         _ when type == typeof(string) => node.Text,
         _ when type == typeof(bool) => bool.TryParse(node.Text, out bool flag) ? flag : throw node.Error("expected true or false"),
         _ when type == typeof(int) => ReadInt(node),
+        _ when type == typeof(uint) => ReadNumber<uint>(node),
         _ when type == typeof(long) => ReadNumber<long>(node),
         _ when type == typeof(float) => ReadNumber<float>(node),
         _ when type == typeof(double) => ReadNumber<double>(node),

@@ -61,6 +61,7 @@ public sealed partial class BonusMode : GameScene
     {
         _app.SFXs.handleEndOfLevel();
         _app.ObjectPools.resetAll();
+        _app.TrailStore.reclaimAll();
 
         // The scene lives to the end of the frame, and must not touch what the pools have taken back.
         Enabled = false;
@@ -72,6 +73,7 @@ public sealed partial class BonusMode : GameScene
     {
         coinCollected = 0;
         _mainCam = Engine.Rendering.MainCamera!;
+        cat.visual.setSkin(_app.DBManager.getCatSkinRecord(Stored.CatSkinIndex).skinTex);
         StopAllRoutines();
         StartRoutine(_waitAndStartGame(START_WAIT));
     }
@@ -129,19 +131,9 @@ public sealed partial class BonusMode : GameScene
         slingshotHintObj.Active = true;
     }
 
-    private void _cmdPauseGame(Message cmd) => _setPaused(true);
+    private void _cmdPauseGame(Message cmd) => _app.Time.pause();
 
-    private void _cmdResumeGame(Message cmd) => _setPaused(false);
-
-    private void _setPaused(bool paused)
-    {
-        // A drag on the pause menu's slider must not sling the cat.
-        _inputHandler.CanHandleInput = !paused && state == State.Ready;
-        if (paused)
-            _app.Time.pause();
-        else
-            _app.Time.resume();
-    }
+    private void _cmdResumeGame(Message cmd) => _app.Time.resume();
 
     private void _onCatSlung(Message msg)
     {
@@ -170,6 +162,7 @@ public sealed partial class BonusMode : GameScene
 
         // A sardine touched in this very frame counts towards the total that is doubled.
         _coinMngr.checkForClaiming();
+        cat.anim.resetToDefault();
         state = State.ShowResult;
         _inputHandler.CanHandleInput = false;
         coinDisplay.registerChangeHandler();

@@ -44,7 +44,10 @@ public sealed class BonusRunTests(ITestOutputHelper output)
 
         while (!run.IsOver)
         {
+            var hung = game.App.Owner.GetAllInChildren<Coin>().Select(sardine => sardine.tr.Position).ToArray();
             game.Step();
+            Assert.All(game.App.Owner.GetAllInChildren<Coin>().Where(sardine => !hung.Contains(sardine.tr.Position)),
+                fresh => Assert.InRange(Across(camera, fresh.tr), 1, 5));
             var laid = segments.Where(segment => segment.Owner.Active).ToArray();
             Assert.True(laid.Max(segment => Across(camera, segment.endTr)) >= 1);
             Assert.True(run.Scene.cat.tr.Position.X < 10 || laid.Min(segment => Across(camera, segment.startTr)) <= 0);
@@ -64,6 +67,7 @@ public sealed class BonusRunTests(ITestOutputHelper output)
         run.AwaitAim();
         DisarmSprings();
         run.Sling(new Shot(0, Shot.FullPower));
+        game.Step(10);
 
         while (body.Velocity.X > 1)
         {
@@ -84,6 +88,21 @@ public sealed class BonusRunTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_hard_landing_on_a_seam_costs_no_more_speed_than_any_other()
+    {
+        for (float angle = 38; angle < 50; angle += 0.5f)
+        {
+            using var game = Start(1, out var run);
+            var body = run.Scene.cat.rb;
+            run.Sling(new Shot(angle, Shot.FullPower));
+            game.StepUntil(() => body.Velocity.Y < -5);
+            float before = body.Velocity.X;
+            game.StepSeconds(0.4f);
+            Assert.InRange(body.Velocity.X, before - 1.5f, 10);
+        }
+    }
+
+    [Fact]
     public void The_summary_doubles_the_catch_and_then_leads_home()
     {
         using var game = Start(1, out var run);
@@ -98,13 +117,14 @@ public sealed class BonusRunTests(ITestOutputHelper output)
 
         game.ClickWhenReady("Frame/Home");
         game.StepUntil(() => game.App.Scene is IntermediateLoading);
-        Assert.Equal(ConstValues.LevelSelectSceneIdx, Stored.getInt(RegKeys.AsyncTargetSceneIndex));
+        Assert.Equal(ConstValues.LevelSelectSceneIdx, Stored.getInt(RegKeys.IntermediateLoadingTarget));
     }
 
     [Fact]
     public void The_summary_of_a_sardine_level_pays_both_halves()
     {
-        using var game = new GameDriver().StartWithInterface("bonus/summary");
+        using var game = new GameDriver();
+        game.StartWithInterface("bonus/summary");
         var summary = game.Find<BonusModeSummary>();
         summary.baseCount = 30;
         summary.doModal();

@@ -93,7 +93,7 @@ public sealed class WorldGeneratorTests : IDisposable
         [.. generator.SpawnBlockTransforms.Reverse().Select(block => block.Position)];
 
     private Generator Generate(int seed) =>
-        _game.StartWith($"use: bonus/generated/world\nwith: {{ seed: {seed} }}").Find<Generator>();
+        _game.StartWith($"children: {{ Generator: {{ use: bonus/generated/world, with: {{ seed: {seed} }} }} }}").Find<Generator>();
 
     private sealed record Fixed(float Value) : IRandom
     {

@@ -7,7 +7,7 @@ namespace Tavrin.Engine.Physics;
 internal static class Seams
 {
     /// <summary>The deepest that a body sinks in, which it does on a hard landing.</summary>
-    private const float Sinking = 0.1f;
+    private const float Sinking = 0.25f;
 
     private const float WidestGap = 0.02f;
     private const float HighestStep = 0.03f;
