@@ -1,0 +1,72 @@
+using Tavrin.Jubo2.UI;
+
+namespace Tavrin.Jubo2.Tools.Gallery;
+
+/// <summary>Every dialog, as one sheet of its four languages.</summary>
+internal sealed class DialogShots : IShots
+{
+    private static readonly string[] ReadyMade =
+    [
+        "confirm-exit", "confirm-return", "not-enough-coins", "no-connection", "cloud-error", "sign-in",
+        "sign-in-notice", "language", "unlock-accessory",
+    ];
+
+    public void AddTo(ShotList shots)
+    {
+        foreach (string name in ReadyMade)
+            Add<DialogBase>(shots, name, (_, _) => { });
+
+        Add<PurchaseLockedItemDialog>(shots, "purchase-locked-item", (_, dialog) => dialog.priceLabel.Text = "x450");
+        Add<UnlockCatSkinDialog>(shots, "unlock-skin", (_, dialog) => dialog.CatSkinIndex = 3);
+        Add<ConfirmSyncDataDialog>(
+            shots, "confirm-sync", (_, dialog) => dialog.actionToConfirm = ConfirmedSyncAction.SyncDown);
+        Add<ItemLockedDialog>(shots, "item-locked", (app, dialog) =>
+            dialog.ConditionText = app.Strings.format(Localization.StringIds.UnlockMapViewItemCondition, 17));
+        Add<DressRoomSettingLockedDialog>(shots, "background-locked", (app, dialog) =>
+            dialog.WorldName = app.Strings[app.Worlds.getWorld(4).nameStringIdx]);
+        Add<LevelBriefingDialog>(shots, "level-briefing", (_, dialog) =>
+        {
+            dialog.levelLabel.Text = "12";
+            dialog.starFills[2].Active = false;
+        });
+        Add<SyncDataDialog>(shots, "sync-data", (app, _) => app.LocalSave.hasValidData = true);
+
+        InEveryLanguage(shots, "dialogs/settings", studio =>
+        {
+            studio.StartWithInterface("dialogs/settings").Require<SettingsPopUp>().open();
+            studio.ClickWhenReady("Sound");
+            studio.ClickWhenReady("Language");
+        });
+        shots.Add("dialogs/extras", studio =>
+        {
+            var extras = studio.StartWithInterface("dialogs/extras");
+            extras.Active = true;
+            studio.Step();
+            extras.Find("Services")!.Active = extras.Find("Broadcast")!.Active = true;
+            extras.GetInChildren<ProgressDisplay>()!.updateProgress(0.6f);
+            studio.Click("Sound");
+            studio.StepSeconds(1);
+        });
+    }
+
+    /// <summary>Arranges a fresh game once for each language, and lets it settle for a second.</summary>
+    internal static void InEveryLanguage(ShotList shots, string name, Action<Studio> arrange) => shots.Add(name, studio =>
+    {
+        for (int language = 0; language < GameDriver.Database.translations.Length; language++)
+        {
+            studio.Relaunch();
+            studio.Preset(RegKeys.CurrentLanguageIndex, language);
+            arrange(studio);
+            studio.StepSeconds(1);
+            studio.AddToSheet();
+        }
+    });
+
+    private static void Add<T>(ShotList shots, string name, Action<Jubo, T> fill)
+        where T : DialogBase => InEveryLanguage(shots, $"dialogs/{name}", studio =>
+        {
+            var dialog = studio.StartWithInterface($"dialogs/{name}").Require<T>();
+            fill(studio.App, dialog);
+            dialog.doModal();
+        });
+}
