@@ -56,6 +56,7 @@ public sealed class Sprite : Texture, IContentValue<Sprite>
             return new Sprite(name, svg, size, ReadFour(root, "data-slice"))
             {
                 RepeatsEdges = root.GetAttribute("data-repeat") == "edges",
+                Detail = ReadLength(root, "data-detail") ?? float.PositiveInfinity,
             };
         }
         catch (XmlException error)

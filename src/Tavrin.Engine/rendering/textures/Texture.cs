@@ -18,9 +18,13 @@ public abstract class Texture(Vector2 size) : Asset, IContentValue<Texture>
 
     public static Texture Read(ContentNode node, ContentReader reader) => Sprite.Read(node, reader);
 
+    /// <summary>The largest scale that shows anything new. Glows and gradients are cheaper stretched than drawn.</summary>
+    public float Detail { get; protected init; } = float.PositiveInfinity;
+
     /// <summary>Premultiplied RGBA pixels, top row first, at a multiple of the natural size. Any thread may ask.</summary>
     public SKBitmap Rasterise(float scale)
     {
+        scale = MathF.Min(scale, Detail);
         int width = Math.Max(1, (int)MathF.Round(Width * scale));
         int height = Math.Max(1, (int)MathF.Round(Height * scale));
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
