@@ -1,0 +1,69 @@
+using Tavrin.Jubo2.Desktop.Window;
+using static Tavrin.Jubo2.Tools.Bench.Scorecard;
+
+namespace Tavrin.Jubo2.Tools.Bench;
+
+/// <summary>What it costs to draw the game, and whether it holds on to memory.</summary>
+internal sealed class DrawingBench(GameWindow window, Scorecard card)
+{
+    private const int SceneChanges = 500;
+    private const double Megabyte = 1 << 20;
+
+    public void TimeFrames(LevelSource heaviest)
+    {
+        using var game = Launch();
+        game.StartLevel(heaviest.Record);
+        TimeFrames(game, $"in {heaviest.Name}");
+        game.Start(ConstValues.LevelSelectSceneIdx);
+        TimeFrames(game, "on the map");
+        game.ClickWhenReady("DressButton");
+        TimeFrames(game, "in the dressing room");
+    }
+
+    public void WatchMemory()
+    {
+        int[] tour = [.. GameDriver.Database.levels.Select(level => level.sceneIdx), ConstValues.LevelSelectSceneIdx, ConstValues.BonusModeSceneIdx];
+        using var game = Launch();
+        double peak = 0, residentAfterTour = 0, heapAfterTour = 0;
+        for (int change = 0; change < SceneChanges; change++)
+        {
+            game.Start(tour[change % tour.Length]);
+            for (int frame = 0; frame < 3; frame++)
+                Show(game);
+
+            // The first two tours fill the caches. All that is gained after them has leaked.
+            peak = Math.Max(peak, Environment.WorkingSet / Megabyte);
+            if (change == 2 * tour.Length)
+                (residentAfterTour, heapAfterTour) = Memory();
+        }
+
+        game.Start(tour[0]);
+        var (resident, heap) = Memory();
+        card.Report($"Resident memory over {SceneChanges} scene changes, at most", peak, 400, "MB");
+        card.Report("Resident memory gained once every scene has been seen", resident - residentAfterTour, 20, "MB");
+        card.Report("Managed memory gained once every scene has been seen", heap - heapAfterTour, 2, "MB");
+    }
+
+    private static (double Resident, double Heap) Memory() =>
+        (Environment.WorkingSet / Megabyte, GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+
+    private GameDriver Launch()
+    {
+        var game = LogicBench.HalfWayThrough(new GameDriver());
+        game.Engine.Rendering.Display = window.Display;
+        return game;
+    }
+
+    private void TimeFrames(GameDriver game, string where)
+    {
+        const int WarmUp = 240, Frames = 240;
+        double[] times = [.. Enumerable.Range(0, WarmUp + Frames).Select(_ => Milliseconds(() => Show(game)))];
+        card.Report($"Drawn frame {where}, median", Median(times.Skip(WarmUp)), 16.7, "ms");
+    }
+
+    private void Show(GameDriver game)
+    {
+        game.Step();
+        window.Show(game.Engine.Rendering);
+    }
+}

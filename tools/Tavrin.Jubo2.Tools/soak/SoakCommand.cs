@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Tavrin.Jubo2.Tools.Soak;
+
+internal static class SoakCommand
+{
+    private const int FramesPerSeed = 25_000;
+
+    public static Command Create()
+    {
+        var frames = new Option<int>("--frames") { Description = "How many frames in all.", DefaultValueFactory = _ => 1_000_000 };
+        var seed = new Option<int>("--seed") { Description = $"The first seed. Each runs {FramesPerSeed} frames." };
+        var command = new Command("soak", "Click, drag, press keys and relaunch at random until something breaks.") { frames, seed };
+        command.SetAction(options => Run(options.GetValue(seed), Math.Max(1, options.GetValue(frames) / FramesPerSeed)));
+        return command;
+    }
+
+    private static int Run(int firstSeed, int seeds)
+    {
+        long frames = 0;
+        int failed = 0;
+        Parallel.For(firstSeed, firstSeed + seeds, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        {
+            try
+            {
+                Interlocked.Add(ref frames, new SoakRun(seed).Run(FramesPerSeed));
+                Console.WriteLine($"seed {seed}: ok");
+            }
+            catch (Exception error)
+            {
+                Interlocked.Increment(ref failed);
+                Console.WriteLine($"seed {seed}: FAILED (soak --seed {seed} --frames 1 repeats it)\n{error.Message}");
+            }
+        });
+
+        Console.WriteLine($"soak: {frames} frames survived, {failed} of {seeds} seeds failed");
+        return failed == 0 ? 0 : 1;
+    }
+}
