@@ -8,7 +8,7 @@ using Tavrin.Jubo2.Desktop.Window;
 namespace Tavrin.Jubo2.Desktop;
 
 /// <summary>The game in a window, from launch to exit.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
     private const string Icon = "app-icon";
 
@@ -17,7 +17,7 @@ internal static class DesktopGame
     private static volatile bool _stopRequested;
 
     /// <returns>The process's exit code.</returns>
-    public static int Play(string dataFolder)
+    public static int Play(string dataFolder, Action<GameEngine>? afterPicture = null)
     {
         using var folderLock = FolderLock.TryTake(dataFolder);
         if (folderLock is null)
@@ -28,7 +28,7 @@ internal static class DesktopGame
             PosixSignalRegistration.Create(signal, context => _stopRequested = context.Cancel = true));
         try
         {
-            return PlayInWindow(dataFolder);
+            return PlayInWindow(dataFolder, afterPicture);
         }
         catch (ContentException error)
         {
@@ -40,7 +40,7 @@ internal static class DesktopGame
         }
     }
 
-    private static int PlayInWindow(string dataFolder)
+    private static int PlayInWindow(string dataFolder, Action<GameEngine>? afterPicture)
     {
         var log = new ConsoleLog();
         var content = GameContent.open(ContentLibrary.FindRoot());
@@ -70,11 +70,11 @@ internal static class DesktopGame
         using (var pixels = icon.GetAwaiter().GetResult())
             window.SetIcon(pixels);
 
-        RunFrames(engine, window);
+        RunFrames(engine, window, afterPicture);
         return 0;
     }
 
-    private static void RunFrames(GameEngine engine, GameWindow window)
+    private static void RunFrames(GameEngine engine, GameWindow window, Action<GameEngine>? afterPicture)
     {
         var pacer = new FramePacer(engine);
         var clock = Stopwatch.StartNew();
@@ -84,9 +84,15 @@ internal static class DesktopGame
             window.Poll(engine.Input);
             var now = clock.Elapsed;
             if (pacer.Advance(now - before) > 0)
+            {
                 window.Show(engine.Rendering);
+                afterPicture?.Invoke(engine);
+            }
             else
+            {
                 Thread.Sleep(1);
+            }
+
             before = now;
         }
     }

@@ -27,6 +27,8 @@ public partial class HeadlessHost
 
     public bool CanClick(string path) => Reach(path).Point != null;
 
+    public bool CanClick(SceneObject target) => Reach(target).Point != null;
+
     /// <summary>Where the pointer reaches the object. Fails if it is hidden, off the screen or covered.</summary>
     public Vector2 PointOn(string path) => Insist(Reach(path));
 

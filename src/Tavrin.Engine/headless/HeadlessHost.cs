@@ -20,6 +20,9 @@ public partial class HeadlessHost : IDisposable
     public MemorySettingsStore Store { get; } = new();
     public RecordedLog Log { get; } = new();
 
+    /// <summary>Counts on across relaunches.</summary>
+    public long FramesRun { get; private set; }
+
     /// <summary>For a test that provokes errors, and reads them from <see cref="Log"/> itself.</summary>
     public bool ToleratesProblems { get; set; }
 
@@ -36,6 +39,7 @@ public partial class HeadlessHost : IDisposable
         {
             BeforeFrame();
             Engine.Step();
+            FramesRun++;
             HearFrame();
             ThrowOnProblems();
         }

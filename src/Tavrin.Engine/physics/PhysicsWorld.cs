@@ -55,7 +55,7 @@ public sealed class PhysicsWorld : IDisposable
 
     public void Dispose() => _solver.Dispose();
 
-    internal void Step(float seconds)
+    public void Step(float seconds)
     {
         ReadTransforms(seconds);
         _pairs.BeginStep();

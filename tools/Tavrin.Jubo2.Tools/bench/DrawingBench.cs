@@ -16,7 +16,7 @@ internal sealed class DrawingBench(GameWindow window, Scorecard card)
         TimeFrames(game, $"in {heaviest.Name}");
         game.Start(ConstValues.LevelSelectSceneIdx);
         TimeFrames(game, "on the map");
-        game.ClickWhenReady("DressButton");
+        game.ClickWhenReady("Hud/DressUp/Key");
         TimeFrames(game, "in the dressing room");
     }
 
