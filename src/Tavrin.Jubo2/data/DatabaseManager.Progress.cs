@@ -6,22 +6,24 @@ namespace Tavrin.Jubo2.Data;
 public sealed partial class DatabaseManager
 {
     private LevelMod[] _levelMods = [];
-    private bool[] _accessoryMods = [];
-    private bool[] _achievementMods = [];
-    private bool[] _catSkinMods = [];
+    private AccessoryMod[] _accessoryMods = [];
+    private AchievementMod[] _achievementMods = [];
+    private CatSkinMod[] _catSkinMods = [];
     private int _totalStars;
+    private int _totalUnlockedStars;
 
     public int TotalStars => _totalStars;
-    public int TotalUnlockedStars => _levelMods.Sum(static level => level.unlockedStars);
+    public int TotalUnlockedStars => _totalUnlockedStars;
 
     public void deriveData()
     {
-        _totalStars = 0;
+        _totalStars = _totalUnlockedStars = 0;
         foreach (ref var level in _levelMods.AsSpan())
         {
             level.totalStars = TotalStarsPerLevel;
             level.unlockedStars = StarFlagsHelper.unlockedCount(level.unlockedFlags);
             _totalStars += level.totalStars;
+            _totalUnlockedStars += level.unlockedStars;
         }
     }
 
@@ -29,11 +31,12 @@ public sealed partial class DatabaseManager
 
     public void completeLevel(int idx) => _levelMods[idx].completed = true;
 
-    public void unlockAccessory(int idx) => _unlock(ref _accessoryMods[idx], UnlockedFlagType.Accessory, idx);
+    public void unlockAccessory(int idx) =>
+        _unlock(ref _accessoryMods[idx].unlocked, UnlockedFlagType.Accessory, idx);
 
-    public void unlockCatSkin(int idx) => _unlock(ref _catSkinMods[idx], UnlockedFlagType.CatSkin, idx);
+    public void unlockCatSkin(int idx) => _unlock(ref _catSkinMods[idx].unlocked, UnlockedFlagType.CatSkin, idx);
 
-    public void unlockAchievement(int idx) => _achievementMods[idx] = true;
+    public void unlockAchievement(int idx) => _achievementMods[idx].unlocked = true;
 
     public void unlockCoinProduct(int idx) => _db.coinProducts[idx].purchased = true;
 
@@ -52,11 +55,8 @@ public sealed partial class DatabaseManager
 
     public void updateUnlockedStars(int levelIdx, int count)
     {
-        if (count <= getUnlockedStars(levelIdx))
-            return;
-
-        _levelMods[levelIdx].unlockedStars = count;
-        writeLocalStarMods(levelIdx);
+        if (_raiseStarCount(levelIdx, count))
+            writeLocalStarMods(levelIdx);
     }
 
     public int getUnlockedStars(int levelIdx) => _levelMods[levelIdx].unlockedStars;
@@ -69,9 +69,16 @@ public sealed partial class DatabaseManager
 
     private void _setStars(int levelIdx, int flags)
     {
-        ref var level = ref _levelMods[levelIdx];
-        level.unlockedFlags = flags;
-        level.unlockedStars = Math.Max(level.unlockedStars, StarFlagsHelper.unlockedCount(flags));
+        _levelMods[levelIdx].unlockedFlags = flags;
+        _raiseStarCount(levelIdx, StarFlagsHelper.unlockedCount(flags));
+    }
+
+    private bool _raiseStarCount(int levelIdx, int count)
+    {
+        int gained = Math.Max(0, count - getUnlockedStars(levelIdx));
+        _levelMods[levelIdx].unlockedStars += gained;
+        _totalUnlockedStars += gained;
+        return gained > 0;
     }
 
     private static void _unlock(ref bool unlocked, UnlockedFlagType type, int idx)
@@ -93,5 +100,20 @@ public sealed partial class DatabaseManager
         public int totalStars;
         public int unlockedFlags;
         public int unlockedStars;
+    }
+
+    private struct AccessoryMod
+    {
+        public bool unlocked;
+    }
+
+    private struct AchievementMod
+    {
+        public bool unlocked;
+    }
+
+    private struct CatSkinMod
+    {
+        public bool unlocked;
     }
 }

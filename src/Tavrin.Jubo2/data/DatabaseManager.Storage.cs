@@ -20,11 +20,11 @@ public sealed partial class DatabaseManager
         for (int i = 0; i < BackgroundSetCount; i++)
             _readBackgroundSet(i);
         for (int i = 0; i < AccessoryCount; i++)
-            _accessoryMods[i] = _db.accessories[i].unlocked || _read(AccessoryUnlockedTemplate, i);
+            _accessoryMods[i].unlocked = _db.accessories[i].unlocked || _read(AccessoryUnlockedTemplate, i);
         for (int i = 0; i < AchievementCount; i++)
-            _achievementMods[i] = _db.achievements[i].unlocked || _read(AchievementUnlockedTemplate, i);
+            _achievementMods[i].unlocked = _db.achievements[i].unlocked || _read(AchievementUnlockedTemplate, i);
         for (int i = 0; i < CatSkinCount; i++)
-            _catSkinMods[i] = _db.catSkins[i].unlocked || _read(CatSkinUnlockedTemplate, i);
+            _catSkinMods[i].unlocked = _db.catSkins[i].unlocked || _read(CatSkinUnlockedTemplate, i);
         for (int i = 0; i < CoinProductCount; i++)
             _db.coinProducts[i].purchased |= _read(CoinProductPurchasedTemplate, i);
     }
@@ -55,10 +55,10 @@ public sealed partial class DatabaseManager
     }
 
     public void writeLocalAccessoryMods(int idx) =>
-        _write(AccessoryUnlockedTemplate, idx, _accessoryMods[idx], LocalSave.edit().accessoryUnlockedList);
+        _write(AccessoryUnlockedTemplate, idx, _accessoryMods[idx].unlocked, LocalSave.edit().accessoryUnlockedList);
 
     public void writeLocalCatSkinMods(int idx) =>
-        _write(CatSkinUnlockedTemplate, idx, _catSkinMods[idx], LocalSave.edit().catSkinUnlockedList);
+        _write(CatSkinUnlockedTemplate, idx, _catSkinMods[idx].unlocked, LocalSave.edit().catSkinUnlockedList);
 
     public void writeLocalCoinProductMods(int idx)
     {
@@ -68,7 +68,7 @@ public sealed partial class DatabaseManager
 
     /// <summary>Achievements travel through the games service, not in the saved-game record.</summary>
     public void writeLocalAchievementMods(int idx) =>
-        Stored.setFlag(format(AchievementUnlockedTemplate, idx), _achievementMods[idx]);
+        Stored.setFlag(format(AchievementUnlockedTemplate, idx), _achievementMods[idx].unlocked);
 
     private void _readBackgroundSet(int idx)
     {

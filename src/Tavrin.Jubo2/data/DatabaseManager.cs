@@ -40,9 +40,9 @@ public sealed partial class DatabaseManager : Component
 
         _db = db;
         _levelMods = new LevelMod[LevelCount];
-        _accessoryMods = new bool[AccessoryCount];
-        _achievementMods = new bool[AchievementCount];
-        _catSkinMods = new bool[CatSkinCount];
+        _accessoryMods = new AccessoryMod[AccessoryCount];
+        _achievementMods = new AchievementMod[AchievementCount];
+        _catSkinMods = new CatSkinMod[CatSkinCount];
         _initialized = true;
     }
 
@@ -65,21 +65,22 @@ public sealed partial class DatabaseManager : Component
 
     public LevelRecord[] getLevelRecords() => _all(LevelCount, getLevelRecord);
 
-    public AccessoryRecord getAccessoryRecord(int idx) => _db.accessories[idx] with { unlocked = _accessoryMods[idx] };
+    public AccessoryRecord getAccessoryRecord(int idx) =>
+        _db.accessories[idx] with { unlocked = _accessoryMods[idx].unlocked };
 
     public AccessoryRecord[] getAccessoryRecords() => _all(AccessoryCount, getAccessoryRecord);
 
     public AccessorySetRecord getAccessorySetRecord(int idx) => _db.accessorySets[idx];
 
     public CatSkinRecord getCatSkinRecord(int idx) =>
-        _db.catSkins[idx] with { idx = idx, unlocked = _catSkinMods[idx] };
+        _db.catSkins[idx] with { idx = idx, unlocked = _catSkinMods[idx].unlocked };
 
     public CatSkinRecord[] getCatSkinRecords() => _all(CatSkinCount, getCatSkinRecord);
 
     public Achievement[] getAchievements()
     {
         for (int i = 0; i < AchievementCount; i++)
-            _db.achievements[i].unlocked = _achievementMods[i];
+            _db.achievements[i].unlocked = _achievementMods[i].unlocked;
         return _db.achievements;
     }
 

@@ -17,6 +17,7 @@ public sealed class FakeGamesService : IGamesService, ISavedGame
     public SavedGameStatus ReadStatus { get; set; } = SavedGameStatus.Success;
     public SavedGameStatus CommitStatus { get; set; } = SavedGameStatus.Success;
 
+    public bool LoadsAchievements { get; set; } = true;
     public List<(string Id, bool Completed)> Achievements { get; } = [];
     public List<string> ReportedAchievements { get; } = [];
     public int TimesAchievementsShown { get; private set; }
@@ -43,8 +44,11 @@ public sealed class FakeGamesService : IGamesService, ISavedGame
         NextFrame.Run(() => answer(CommitStatus));
     }
 
-    void IGamesService.loadAchievements(Action<IReadOnlyList<(string Id, bool Completed)>> answer) =>
-        NextFrame.Run(() => answer(Achievements));
+    void IGamesService.loadAchievements(Action<IReadOnlyList<(string Id, bool Completed)>> answer)
+    {
+        if (LoadsAchievements)
+            NextFrame.Run(() => answer(Achievements));
+    }
 
     void IGamesService.reportProgress(string achievementId, double percent) => ReportedAchievements.Add(achievementId);
 

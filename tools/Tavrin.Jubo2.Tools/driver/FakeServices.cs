@@ -18,8 +18,14 @@ public sealed class FakeServices : IAnalyticsService, ILinkOpener, ISharingPlugi
     public List<string> OpenedLinks { get; } = [];
     public List<byte[]> SharedPictures { get; } = [];
 
+    /// <summary>Real services to launch the game with, in place of the fakes of the same interfaces.</summary>
+    public List<object> Overrides { get; } = [];
+
     internal object[] All =>
-        [this, new LocalAdNetwork(ShowVideo, () => HasAds), Games, DesktopServices.LoadBuildSettings(GameDriver.Content)];
+    [
+        .. Overrides, this, Games, new LocalAdNetwork(ShowVideo, () => HasAds),
+        DesktopServices.LoadBuildSettings(GameDriver.Content),
+    ];
 
     void IAnalyticsService.sendEvent(string name, IReadOnlyDictionary<string, object> values) =>
         Events.Add((name, new(values)));

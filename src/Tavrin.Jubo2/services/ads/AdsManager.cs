@@ -9,7 +9,8 @@ public sealed partial class AdsManager : Component
     public const float INTERSTITIAL_RELOAD_WAIT = 30;
     public const float REWARD_BASED_RELOAD_WAIT = 30;
 
-    private const int FAIL_THRESHOLD = 10;
+    private const int _interstitialFailThreshold = 10;
+    private const int _rewardBasedFailThreshold = 10;
 
     private bool _initialized;
     private EventManager? _events;
@@ -108,7 +109,7 @@ public sealed partial class AdsManager : Component
 
     private void _onInterstitialFailedToLoad()
     {
-        if (++_interstitialFailCount < FAIL_THRESHOLD)
+        if (++_interstitialFailCount < _interstitialFailThreshold)
             StartRoutine(_reloadAfter(INTERSTITIAL_RELOAD_WAIT, () => loadInterstitial(useTestDevice: false)));
         _sendAdRequestAnalytics(INTERSTITIAL_UNIT_ID, PLACEMENT_INTERSTITIAL, false);
     }
@@ -132,7 +133,7 @@ public sealed partial class AdsManager : Component
 
     private void _onRewardBasedFailedToLoad()
     {
-        if (++_rewardBasedFailCount < FAIL_THRESHOLD)
+        if (++_rewardBasedFailCount < _rewardBasedFailThreshold)
             StartRoutine(_reloadAfter(REWARD_BASED_RELOAD_WAIT, loadRewardBased));
         _reportLoad(successful: false);
     }

@@ -1,0 +1,87 @@
+using System.Text.Json;
+using Tavrin.Jubo2.Desktop.Services;
+
+namespace Tavrin.Jubo2.Tests;
+
+public sealed class DesktopServicesTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly GameDriver _game = new();
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void AnalyticsKeepsTheNewestWholeLinesUnderItsCap()
+    {
+        string path = Path.Combine(_folder, "events");
+        _game.Services.Overrides.Add(new AnalyticsFile(path, maxBytes: 2000));
+        var analytics = _game.StartWith().App.Analytics;
+
+        for (int i = 0; i < 50; i++)
+            analytics.send("Tried", ("Round", i), ("Won", true), ("Why", "\"a\nb\""));
+        analytics.sendEventWithoutData("Left");
+
+        Assert.InRange(new FileInfo(path).Length, 800, 2000);
+        string[] values = [.. File.ReadLines(path).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("values").ToString())];
+        const string Standard = """{"JuboVersion":10100,"JuboBuild":1,"AnalyticsVersion":10001,"ReleaseBuild":1""";
+        Assert.StartsWith(Standard + ""","Round":49,"Won":1,""", values[^2]);
+        Assert.Equal(Standard + "}", values[^1]);
+    }
+
+    [Theory]
+    [InlineData("pictures", "pictures")]
+    [InlineData("missing", "")]
+    public void EachSharedPictureGetsANewFileAndIsShown(string pictures, string expectedFolder)
+    {
+        List<string> shown = [];
+        Directory.CreateDirectory(Path.Combine(_folder, "pictures"));
+        _game.Services.Overrides.Add(new PictureFolder(Path.Combine(_folder, pictures), _folder, shown.Add));
+        _game.StartWith();
+
+        SharingForMobile.shareImageFromData([1]);
+        SharingForMobile.shareImageFromData([2]);
+
+        Assert.Equal([[1], [2]], shown.Select(File.ReadAllBytes));
+        Assert.All(shown, path => Assert.Equal(Path.Combine(_folder, expectedFolder), Path.GetDirectoryName(path)));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsLoggedAndNeverThrown()
+    {
+        string gone = Path.Combine(_folder, "gone");
+        _game.Services.Overrides.AddRange(new PictureFolder(gone, gone, _ => { }), new AnalyticsFile(Path.Combine(gone, "events")));
+        _game.StartWith();
+
+        SharingForMobile.shareImageFromData([1]);
+        _game.App.Analytics.sendEventWithoutData("First");
+        _game.App.Analytics.sendEventWithoutData("Second");
+
+        Assert.Equal(2, _game.Log.TakeProblems().Length);
+    }
+
+    [Fact]
+    public void StoreLinksEscapeTheirIdsAndAnUnpublishedGameCannotBeClicked()
+    {
+        _game.StartWith("""
+            EventSystem: {}
+            Canvas: {}
+            children:
+              List: { use: services/promotions, children: { Panel: { children: { First: { CrossPromotionLink: { androidId: a&b=c } } } } } }
+            """);
+        _game.Find<CrossPromotionList>().toggle();
+        _game.StepSeconds(1);
+
+        _game.Click("First");
+        _game.Click("Maker");
+        RateApp.openRatingPage();
+
+        Assert.False(_game.CanClick("Second"));
+        Assert.Equal(
+            ["market://details?id=a%26b%3Dc", "market://search?q=pub:Tavrin%20Games", "market://details?id=com.tavrin.jubo2"],
+            _game.Services.OpenedLinks);
+    }
+}
