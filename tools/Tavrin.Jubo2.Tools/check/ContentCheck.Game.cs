@@ -1,4 +1,3 @@
-using Tavrin.Engine.Content;
 using Tavrin.Jubo2.Data;
 
 namespace Tavrin.Jubo2.Tools.Check;
@@ -26,21 +25,7 @@ public sealed partial class ContentCheck
         var catalog = new SceneCatalog(Content);
         Dictionary<int, SceneObject> scenes = [];
         foreach (int index in SceneIndices)
-        {
-            try
-            {
-                scenes[index] = catalog.SceneAt(index).Root;
-            }
-            catch (ContentException e) when (e.Message.StartsWith("There is no", StringComparison.Ordinal))
-            {
-                // Not written yet.
-            }
-            catch (ContentException e)
-            {
-                That(false, e.Message);
-            }
-        }
-
+            Attempt(() => scenes[index] = catalog.SceneAt(index).Root);
         return scenes;
     }
 }

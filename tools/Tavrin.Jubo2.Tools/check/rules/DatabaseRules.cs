@@ -1,3 +1,4 @@
+using Tavrin.Jubo2.BonusMode;
 using Tavrin.Jubo2.Data;
 
 namespace Tavrin.Jubo2.Tools.Check;
@@ -9,8 +10,11 @@ public sealed class DatabaseRules : IContentRules
     private const int SoldAccessories = 24;
 
     /// <summary>The code asks for pools by number, and expects these components in them.</summary>
-    private static readonly string[] PooledComponents =
-        ["RoughSurfaceEffect", "FreezingAirEffect", "FreezingAirEffect", "Coin", "JackInBlock"];
+    private static readonly Type[] PooledComponents =
+    [
+        typeof(RoughSurfaceEffect), typeof(FreezingAirEffect), typeof(FreezingAirEffect), typeof(Coin),
+        typeof(JackInBlock),
+    ];
 
     public void Check(ContentCheck check)
     {
@@ -21,7 +25,7 @@ public sealed class DatabaseRules : IContentRules
         var pools = new Table<ObjectPoolEntry>(check, "objectPools", check.Db.objectPools, PooledComponents.Length);
         pools.Each("its place as typeId, and an expandStep", (pool, i) => pool.typeId == i && pool.expandStep >= 1);
         pools.Each("the component that the code expects", (pool, i) =>
-            pool.prefabObj.Root.Get<IPoolable>()?.GetType().Name == PooledComponents.ElementAtOrDefault(i));
+            pool.prefabObj.Root.Get<IPoolable>()?.GetType() == PooledComponents.ElementAtOrDefault(i));
 
         var db = check.Db;
         check.That(
