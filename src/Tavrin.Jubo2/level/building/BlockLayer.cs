@@ -3,6 +3,9 @@ namespace Tavrin.Jubo2;
 /// <summary>Fills a platform or a wall with the blocks that suit it.</summary>
 internal sealed class BlockLayer(ContentLibrary content, string world, Origin origin)
 {
+    /// <summary>Each platform starts somewhere else in this pattern, and at the same place after every reload.</summary>
+    private static readonly string[] TopRow = ["top", "adorned-low", "top", "top", "adorned", "top", "top"];
+
     public void lay(SceneObject item, Vector2 blocks)
     {
         var segment = item.Get<PlatformSegment>();
@@ -14,6 +17,7 @@ internal sealed class BlockLayer(ContentLibrary content, string world, Origin or
         };
 
         var isPropelled = item.Get<movingPlatform02>() is not null && blocks.Y == 1;
+        var firstTop = (int)MathF.Abs(item.Transform.LocalPosition.X);
         for (var row = 0; row < blocks.Y; row++)
         {
             for (var column = 0; column < blocks.X; column++)
@@ -21,6 +25,7 @@ internal sealed class BlockLayer(ContentLibrary content, string world, Origin or
                 var kind = segment is null ? "wall"
                     : row > 0 ? "under"
                     : isPropelled && (column == 0 || column == blocks.X - 1) ? "propelled"
+                    : look == world ? TopRow[(column + firstTop) % TopRow.Length]
                     : "top";
                 var block = _template(kind, look).CreateDraft().Transform;
                 block.SetParent(item.Transform, keepWorldPose: false);

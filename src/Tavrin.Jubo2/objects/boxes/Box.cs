@@ -11,6 +11,7 @@ public class Box : Component, ITrackLandOnPlatform
     public BoxType type;
     public GroundDetector? hostPlatform;
     public BoxModel model = null!;
+    public Template? vanishEffect;
 
     private readonly IBoxTrait?[] _handlerTraits = new IBoxTrait?[MAX_TRAITS];
     private int _traitCount;
@@ -20,7 +21,12 @@ public class Box : Component, ITrackLandOnPlatform
 
     public void turnOn() => Owner.Active = true;
 
-    public void turnOff() => Owner.Active = false;
+    public void turnOff()
+    {
+        if (vanishEffect is not null && Owner.ActiveInTree)
+            Engine.Instantiate(vanishEffect, tr.TransformPoint(rb.CenterOfMass), Quaternion.Identity);
+        Owner.Active = false;
+    }
 
     public void registerHandlerTraits(IBoxTrait trait)
     {

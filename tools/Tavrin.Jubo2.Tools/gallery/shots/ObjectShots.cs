@@ -3,16 +3,12 @@ namespace Tavrin.Jubo2.Tools.Gallery;
 /// <summary>What levels are built of: blocks, boxes and fruit.</summary>
 internal sealed class ObjectShots : IShots
 {
-    private static readonly string[] Worlds =
-        ["garden", "rooftops", "snowfield", "honey-marsh", "cloud-harbour", "night-fair"];
-
     public void AddTo(ShotList shots)
     {
         shots.Add("objects/blocks", studio =>
         {
-            ShowBlocks(studio, "top", Worlds);
-            ShowBlocks(studio, "under", Worlds);
-            ShowBlocks(studio, "wall", Worlds);
+            foreach (string kind in (string[])["adorned", "adorned-low", "wall"])
+                ShowBlocks(studio, kind, GameDriver.Content.List("art/blocks/ornaments", ".svg"));
             ShowBlocks(studio, "propelled", ["garden", "ice", "goo"]);
         });
 
@@ -24,6 +20,30 @@ internal sealed class ObjectShots : IShots
                 box.Add<GoalBoxTrait>();
             studio.StepSeconds(2.8f);
             studio.Take("goal");
+        });
+
+        shots.Add("objects/box-entered", studio =>
+        {
+            studio.StartLevel(
+                """
+                start: [0.5, 0]
+                things:
+                  - level/platform: { at: [0, 0], blocks: 10 }
+                  - boxes/open: [4, 0]
+                  - boxes/half-open: [8, 0]
+                """);
+            var (cat, box) = (studio.Find<Cat>(), studio.Find<LevelControl>().boxes[0]);
+            studio.StepSeconds(1);
+            studio.Bus.send(GameCommand.SlingCat, null, ov1: Vector3.Normalize(new(1, 1.5f, 0)), fv1: 6.9f);
+            studio.StepUntil(() => cat.rb.Velocity.Y < 0 && cat.tr.Position.Y < 0.8f);
+            studio.AddToSheet();
+            studio.StepUntil(() => cat.rb.Velocity.Length() < 0.1f);
+            studio.AddToSheet();
+            studio.StepUntil(() => !box.Owner.Active);
+            studio.Step(6);
+            studio.AddToSheet();
+            studio.StepSeconds(1);
+            studio.AddToSheet();
         });
 
         shots.Add("objects/fruit", studio =>
