@@ -46,6 +46,26 @@ public sealed class MotionTests : PhysicsTest
     }
 
     [Fact]
+    public void AHardLandingNearASeamLosesNoMoreSpeedThanElsewhere()
+    {
+        Ground(-9, 0);
+        Ground(0, 9);
+        float usual = SpeedAfterLanding(-6);
+        for (float x = -2; x < 0; x += 0.03f)
+            Assert.Equal(usual, SpeedAfterLanding(x), 0.3f);
+
+        float SpeedAfterLanding(float x)
+        {
+            RigidBody body = Body(x, 0.5f, Shape.RoundedBox);
+            body.Velocity = new Vector3(9, -8, 0);
+            Host.Step(15);
+            float speed = body.Velocity.X;
+            body.Owner.Active = false;
+            return speed;
+        }
+    }
+
+    [Fact]
     public void ALooseSheetOnTheGroundCausesNoStumble()
     {
         Ground();

@@ -27,7 +27,8 @@ public sealed class BoxTests : IDisposable
                 _yard.Shoot(degrees, power, () => wasInside |= IsInside(box, 0.45f));
 
                 string shot = $"{degrees} degrees at {power}, ending at {_yard.CatFrom(box)}";
-                Assert.True(entries.Count == 1 || (entries.Count == 0 && !wasInside), $"{entries.Count} entries for {shot}");
+                Assert.True(entries.Count == 1 || (entries.Count == 0 && !wasInside),
+                    $"{entries.Count} entries for {shot}");
                 Assert.All(entries, entry => Assert.Same(box, entry.sender));
                 Assert.True(entries.Count == 0 || _yard.Cat.state.MovementState == SlingStates.OnGround, shot);
                 hits += entries.Count;
@@ -44,7 +45,8 @@ public sealed class BoxTests : IDisposable
     [Fact]
     public void OneSlideGoesThroughTwoTunnelsWhichBrakeIt()
     {
-        _yard.With(Yard.LongGround, "{ use: boxes/sliding, position: [2, 0] }", "{ use: boxes/sliding, position: [4.5, 0] }");
+        _yard.With(Yard.LongGround, "{ use: boxes/sliding, position: [2, 0] }",
+            "{ use: boxes/sliding, position: [4.5, 0] }");
         List<Message> entries = _yard.Game.Record(LevelEvents.CatEnteredBox);
         _yard.Shoot(0, 10);
         Assert.Equal(["Thing1", "Thing2"], entries.Select(entry => ((Box)entry.sender!).Owner.Name));
@@ -75,7 +77,8 @@ public sealed class BoxTests : IDisposable
     [Fact]
     public void AWingedBoxJumpsUntilItsOwnEntry()
     {
-        _yard.With(Yard.LongGround, "{ use: boxes/winged, position: [5, 0] }", "{ use: boxes/open, position: [9, 0], Box: { index: 1 } }");
+        _yard.With(Yard.LongGround, "{ use: boxes/winged, position: [5, 0] }",
+            "{ use: boxes/open, position: [9, 0], Box: { index: 1 } }");
         Box[] boxes = [.. _yard.Game.Engine.ActiveObjects.Select(thing => thing.Get<Box>()).OfType<Box>()];
         _yard.Game.Bus.trigger(LevelEvents.CatEnteredBox, boxes[1]);
         Assert.Equal(1.27f, Highest(), 0.03f);

@@ -26,7 +26,8 @@ public sealed class FruitTests : IDisposable
     {
         FruitSet set = Lay(2, 4, 12);
         set.markCollectedStars([.. FirstAndLastEarned, true]);
-        Assert.Equal([0.45f, 1, 0.45f], set.fruitList.Select(fruit => fruit.starMeshObj.Require<Renderer>().ShownColor.A));
+        Assert.Equal([0.45f, 1, 0.45f],
+            set.fruitList.Select(fruit => fruit.starMeshObj.Require<Renderer>().ShownColor.A));
         Assert.Equal([false, true, false], set.fruitList.Select(fruit => fruit.fruitRay.Active));
 
         List<Message> eaten = _yard.Game.Record(LevelEvents.CatEatFruit);

@@ -71,7 +71,9 @@ public sealed class MoverTests : IDisposable
             """
             Canvas: {}
             children:
-              Flash: { active: false, Animator: { graph: { states: { Flash: { trigger: Play, tracks: { scale: 1 } } } } } }
+              Flash:
+                active: false
+                Animator: { graph: { states: { Flash: { trigger: Play, tracks: { scale: 1 } } } } }
               Gift:
                 ParticleSystem: { loop: true }
                 DailyGiftAnimation: { anim_WhiteScreen: Flash, buttonParticle: ., launching: 1 }

@@ -30,7 +30,8 @@ public sealed class PlatformTests : IDisposable
     [Fact]
     public void ABoxRidesAMovingPlatformAndTheCatComesToRestInIt()
     {
-        _yard.With(Start, Moving(4.5f, "move: [0.5, 0], seconds: 1, rest: 0"), "{ use: boxes/open, position: [4.5, 0] }");
+        _yard.With(Start, Moving(4.5f, "move: [0.5, 0], seconds: 1, rest: 0"),
+            "{ use: boxes/open, position: [4.5, 0] }");
         var (platform, box) = (_yard.Game.Find<movingPlatform02>(), _yard.Game.Find<Box>());
         _yard.Game.StepSeconds(4);
         Assert.Equal(platform.Transform.Position.X, box.tr.Position.X, 0.01f);
@@ -96,7 +97,8 @@ public sealed class PlatformTests : IDisposable
     [Fact]
     public void AContactRiderStaysOnItsPlatformUntilItIsLiftedOff()
     {
-        _yard.With(Start, Moving(9, "rest: 0.5"), "{ position: [9, 0.6], RigidBody: {}, BoxCollider: {}, MoveWithPlatform: { tr: . } }");
+        _yard.With(Start, Moving(9, "rest: 0.5"),
+            "{ position: [9, 0.6], RigidBody: {}, BoxCollider: {}, MoveWithPlatform: { tr: . } }");
         var (platform, rider) = (_yard.Game.Find<movingPlatform02>(), _yard.Game.Find<MoveWithPlatform>());
         _yard.Game.StepSeconds(2);
         Assert.Equal(platform.Transform.Position.X, rider.tr.Position.X, 0.01f);
@@ -106,5 +108,6 @@ public sealed class PlatformTests : IDisposable
     }
 
     private static string Moving(float x, string motion) =>
-        $"{{ use: level/moving-platform, with: {{ {motion} }}, position: [{x}, -0.6], BoxCollider: {{ size: [4.8, 1.2, 1.2] }} }}";
+        $"{{ use: level/moving-platform, with: {{ {motion} }}, position: [{x}, -0.6], "
+        + $"BoxCollider: {{ size: [4.8, 1.2, 1.2] }} }}";
 }

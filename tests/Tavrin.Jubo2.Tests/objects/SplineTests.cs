@@ -15,7 +15,8 @@ public sealed class SplineTests : IDisposable
     [InlineData(2, 19, 15)]
     public void CurvesShareTheParameterEquallyAndFollowTheirObject(float t, float along, float speed)
     {
-        var spline = _game.StartWith("{ position: [5, 7], rotation: [0, 0, 90], scale: 2, BezierSpline: {} }").Find<BezierSpline>();
+        _game.StartWith("{ position: [5, 7], rotation: [0, 0, 90], scale: 2, BezierSpline: {} }");
+        var spline = _game.Find<BezierSpline>();
         spline.AddCurve();
         AssertNear(new Vector3(5, 7 + 2 * along, 0), spline.GetPoint(t));
         AssertNear(new Vector3(0, 2 * speed, 0), spline.GetVelocity(t));
@@ -73,8 +74,10 @@ public sealed class SplineTests : IDisposable
             """).StepSeconds(2);
 
         Assert.InRange(_game.Find<BezierSplineFollower>().Transform.Position.X, 2.9f, 3);
-        Assert.Equal([0, 1, 2], _game.Find<ParticleSpline>().system.Particles.ToArray().Select(p => MathF.Round(p.Position.X, 3)));
-        Assert.Equal([0, 1, 2], _game.Find<ButtonSplineSpawner>().SpawnedButtons.Select(b => MathF.Round(b.Transform.Position.X, 3)));
+        Assert.Equal([0, 1, 2],
+            _game.Find<ParticleSpline>().system.Particles.ToArray().Select(p => MathF.Round(p.Position.X, 3)));
+        Assert.Equal([0, 1, 2],
+            _game.Find<ButtonSplineSpawner>().SpawnedButtons.Select(b => MathF.Round(b.Transform.Position.X, 3)));
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

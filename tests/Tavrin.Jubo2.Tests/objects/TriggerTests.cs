@@ -23,12 +23,14 @@ public sealed class TriggerTests : IDisposable
     [InlineData("CollisionTrigger: { trigger: ., turnOffOnEnter: false }", false, new[] { Touch, Part, Touch, Part })]
     public void TwoJumpsAtACeilingAreReportedAsTheTriggerIsSet(string trigger, bool isVolume, int[] expected)
     {
-        _yard.With(Yard.LongGround, $"{{ position: [0, 3], BoxCollider: {{ size: [4, 2, 1], isTrigger: {isVolume} }}, {trigger} }}",
+        _yard.With(Yard.LongGround,
+            $"{{ position: [0, 3], BoxCollider: {{ size: [4, 2, 1], isTrigger: {isVolume} }}, {trigger} }}",
             "{ use: boxes/open, position: [9, 0] }");
         List<Message> heard = _yard.Game.Record(In, Out, Touch, Part, Box);
         _yard.Shoot(90, 6.5f);
         _yard.Shoot(90, 6.5f);
         Assert.Equal(expected, heard.Select(message => message.id));
-        Assert.All(heard.Where(message => message.id != Box), message => Assert.Same(_yard.Cat.Owner, message.data.ov1));
+        Assert.All(heard.Where(message => message.id != Box),
+            message => Assert.Same(_yard.Cat.Owner, message.data.ov1));
     }
 }

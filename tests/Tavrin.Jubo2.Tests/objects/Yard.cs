@@ -5,7 +5,8 @@ namespace Tavrin.Jubo2.Tests.Objects;
 /// <summary>The real cat at the origin among a few things, with no level around them.</summary>
 internal sealed class Yard : IDisposable
 {
-    public const string LongGround = "{ use: level/platform, position: [20, -0.6], BoxCollider: { size: [60, 1.2, 1.2] } }";
+    public const string LongGround =
+        "{ use: level/platform, position: [20, -0.6], BoxCollider: { size: [60, 1.2, 1.2] } }";
 
     public GameDriver Game { get; } = new();
 

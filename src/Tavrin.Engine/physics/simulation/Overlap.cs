@@ -38,7 +38,7 @@ internal readonly record struct Overlap(Vector3 OnA, Vector3 OnB, Vector3 Normal
         return found;
     }
 
-    /// <summary>Rounding tilts the normal of a long platform slightly, and a body would creep down that slope.</summary>
+    /// <summary>Rounding tilts a long platform's normal slightly, and a body would creep down that slope.</summary>
     private static Vector3 SquareUp(Vector3 normal, Volume volume)
     {
         if (volume.IsDynamic || volume.Hull.Core.Least() == 0)

@@ -5,7 +5,8 @@ internal sealed class PairEvents
 {
     private readonly List<Event> _events = [];
 
-    public void Add(Pair pair, PairPhase phase) => _events.Add(new Event(pair.A, pair.B, pair.Key, phase, pair.Overlap));
+    public void Add(Pair pair, PairPhase phase) =>
+        _events.Add(new Event(pair.A, pair.B, pair.Key, phase, pair.Overlap));
 
     public void Send()
     {

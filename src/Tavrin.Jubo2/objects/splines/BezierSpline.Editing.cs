@@ -66,7 +66,8 @@ public sealed partial class BezierSpline
         int joint = _jointOf(index), middle = joint * 3;
         if (modes[joint] == BezierMode.Free || (!allowLoops && _isEnd(joint)))
             return;
-        var (leader, follower) = index <= middle ? (_before(middle), _after(middle)) : (_after(middle), _before(middle));
+        int before = _before(middle), after = _after(middle);
+        var (leader, follower) = index <= middle ? (before, after) : (after, before);
         Vector3 tangent = points[middle] - points[leader];
         if (modes[joint] == BezierMode.Aligned)
             tangent = tangent.Normalized() * Vector3.Distance(points[middle], points[follower]);

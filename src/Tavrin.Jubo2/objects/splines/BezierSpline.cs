@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2;
 
-/// <summary>A path of cubic curves in its object's space. Each curve takes an equal share of t, long or short.</summary>
+/// <summary>A path of cubic curves in its object's space. Long or short, each takes an equal share of t.</summary>
 public sealed partial class BezierSpline : Component
 {
     /// <summary>Joint, handle, handle, joint and so on: 3n + 1 points for n curves.</summary>

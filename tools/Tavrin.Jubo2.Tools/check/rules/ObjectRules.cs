@@ -33,7 +33,7 @@ public sealed class ObjectRules : IContentRules
         Box box => BoxRules(box),
         BoxEventTrigger detector => SensorRules(detector),
         WingedBoxTrait { jumpConstraints: var locks } =>
-            [(locks.Length > 0 && !locks.Combined().HasFlag(AxisLocks.PositionY), "needs jump locks that leave y free")],
+            [(locks.Length > 0 && !locks.Combined().HasFlag(AxisLocks.PositionY), "needs locks that leave y free")],
         CollisionTrigger { Owner.Tag: Tags.Ground } trigger =>
             [(!trigger.turnOffOnEnter, "would vanish under the cat: it needs turnOffOnEnter false")],
         BezierSpline spline =>
@@ -53,7 +53,8 @@ public sealed class ObjectRules : IContentRules
         yield return (platform.Transform.LocalScale == Vector3.One, "may not be scaled");
 
         var collider = owner.Get<Collider>();
-        yield return (owner.GetAllInChildren<Collider>() is [var only] && only == collider, "needs one collider in all");
+        yield return (owner.GetAllInChildren<Collider>() is [var only] && only == collider,
+            "needs one collider in all");
         var frictions = platform.type switch
         {
             PlatformSegmentType.Slippery =>
@@ -62,10 +63,12 @@ public sealed class ObjectRules : IContentRules
                 (ConstValues.GooedPlatformDynamicFriction, ConstValues.GooedPlatformStaticFriction),
             _ => (OrdinaryFriction, OrdinaryFriction),
         };
-        yield return (collider?.Material is not { } surface || (surface.DynamicFriction, surface.StaticFriction) == frictions,
+        yield return (collider?.Material is not { } surface
+            || (surface.DynamicFriction, surface.StaticFriction) == frictions,
             $"needs the frictions {frictions} of its type");
 
-        var looks = platform.Transform.Children.Select(block => block.Owner.GetInChildren<Renderer>()?.Material.Texture);
+        var looks = platform.Transform.Children
+            .Select(block => block.Owner.GetInChildren<Renderer>()?.Material.Texture);
         yield return (looks.Distinct().ToArray() is [not null], "may only have blocks of one look as its children");
     }
 
@@ -81,7 +84,8 @@ public sealed class ObjectRules : IContentRules
         var owner = box.Owner;
         yield return (owner.GetAllInChildren<Collider>().All(part => part.IsTrigger || part.Owner.Tag == Tags.Box),
             "needs the tag Box on all that is solid");
-        yield return (!box.rb.IsKinematic && box.hostPlatform is not null, "needs a dynamic body and a ground detector");
+        yield return (!box.rb.IsKinematic && box.hostPlatform is not null,
+            "needs a dynamic body and a ground detector");
         yield return (owner.Get<BoxEventTrigger>() is not null && owner.GetInChildren<EnterBoxTrigger>() is null,
             "needs a BoxEventTrigger and no EnterBoxTrigger");
     }
@@ -93,7 +97,8 @@ public sealed class ObjectRules : IContentRules
         if (sensors[false].ToArray() is not [var centre] || !sensors[true].Any())
             yield return (false, "needs an edge sensor and exactly one centre");
         else
-            yield return (sensors[true].All(edge => GapBetween(edge, centre) >= EdgeLead), "has an edge too near its centre");
+            yield return (sensors[true].All(edge => GapBetween(edge, centre) >= EdgeLead),
+                "has an edge too near its centre");
     }
 
     private static float GapBetween(TriggerSensor a, TriggerSensor b)
