@@ -6,6 +6,7 @@ public enum Layers
     Default,
     Cat,
     Box,
+    EnteredBox,
     Bird,
     Foreground,
 }

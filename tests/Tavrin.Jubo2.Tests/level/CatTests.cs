@@ -23,6 +23,28 @@ public sealed class CatTests : LevelTest
         Assert.Equal(0, Vectors.Angle(Vector3.UnitX, Level.cat.tr.Forward), 0.1);
     }
 
+    [Theory]
+    [InlineData("open")]
+    [InlineData("half-open")]
+    [InlineData("sliding")]
+    public void ACatIsNeverLeftInsideABoxThatDoesNotCount(string kind)
+    {
+        var scene = Build($"{{ start: [1, 0], things: [level/platform: {{ at: [0, 0], blocks: 14 }}, boxes/{kind}: [4.5, 0]] }}");
+        var random = new RandomStream(3);
+        int entries = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            Open(scene);
+            var shot = new Shot(random.Range(0f, 70), random.Range(60f, 90));
+            bool entered = Run.Play(shot).IsSuccess;
+            var fromBox = CatPosition - Level.boxes[0].tr.Position;
+            Assert.True(entered || MathF.Abs(fromBox.X) > 0.7f || fromBox.Y > 0.7f, $"{shot} is lost in the box");
+            entries += entered ? 1 : 0;
+        }
+
+        Assert.True(entries >= 10);
+    }
+
     [Fact]
     public void AMovingPlatformCarriesTheCatAndAddsItsSpeedToTheShot()
     {

@@ -40,9 +40,11 @@ public abstract class LevelTest : IDisposable
         Run.AwaitAim();
     }
 
-    protected void Open(string yaml)
+    protected void Open(string yaml) => Open(Build(yaml));
+
+    protected void Open(Template scene)
     {
-        Game.Engine.Scenes.Load(Build(yaml), ConstValues.TutorialSceneIdx + TwoBoxes);
+        Game.Engine.Scenes.Load(scene, ConstValues.TutorialSceneIdx + TwoBoxes);
         Game.Step(2);
         Run.AwaitAim();
     }

@@ -38,8 +38,13 @@ public sealed partial class LevelControl
 
     private void _onCatEnteredBox(Message msg)
     {
+        var box = (Box)msg.sender!;
         if (_enteredBoxCount < _enteredBoxIndices.Length)
-            _enteredBoxIndices[_enteredBoxCount++] = ((Box)msg.sender!).index;
+            _enteredBoxIndices[_enteredBoxCount++] = box.index;
+
+        // The cat may be set down on a box that it has missed, but not on one that is about to vanish.
+        foreach (var part in box.Owner.SelfAndDescendants())
+            part.Layer = (int)Layers.EnteredBox;
     }
 
     private void _onCatStopped(Message msg)

@@ -21,6 +21,7 @@ public sealed class LevelShots : IShots
     private static void ShowViews(Studio studio, LevelSource level)
     {
         var run = new LevelRun(studio.WithoutInterruptions().StartLevel(level.Record));
+        studio.Find<CameraGlide>().lag = new Vector3(0.01f);
         foreach (var shot in Solution.Read(level).DefaultIfEmpty(new Shot(45, 70)))
         {
             if (run.Play(shot, whilePulling: studio.AddToSheet).Ending != Ending.InBox)
