@@ -46,13 +46,15 @@ internal sealed class EdgeSmoother
     /// <summary>Filters the marked tiles of the view, which covers the area of the surface, and forgets them.</summary>
     public void Apply(Surface surface, Rect area)
     {
-        int lowest = _touched.AsSpan().IndexOfAnyExcept(0UL), highest = _touched.AsSpan().LastIndexOfAnyExcept(0UL);
-        if (lowest < 0)
+        TakeRuns();
+        if (_vertices.Count == 0)
             return;
 
-        float rowHeight = area.Height / Rows;
-        Copy(surface, (int)(area.Y + (lowest - 0.5f) * rowHeight), (int)(area.Y + (highest + 1.5f) * rowHeight));
-        TakeRuns();
+        // The filter reads a few pixels beyond the tiles.
+        Vector2 min = Tiles, max = Vector2.Zero, reach = new(0.5f), tile = area.Size / Tiles;
+        foreach (var vertex in _vertices)
+            (min, max) = (Vector2.Min(min, vertex.Position.XY()), Vector2.Max(max, vertex.Position.XY()));
+        Copy(surface, area.Min + (min - reach) * tile, area.Min + (max + reach) * tile);
         _shader.Use();
         _shader.Set("_WorldToClip", Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Columns, 0, Rows, -1, 1));
         Rlgl.ActiveTextureSlot(0);
@@ -66,7 +68,7 @@ internal sealed class EdgeSmoother
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
     private static extern void Blit(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
 
-    private void Copy(Surface surface, int bottom, int top)
+    private void Copy(Surface surface, Vector2 min, Vector2 max)
     {
         if (_copy.Texture.Width != surface.Width || _copy.Texture.Height != surface.Height)
         {
@@ -78,7 +80,8 @@ internal sealed class EdgeSmoother
 
         Rlgl.BindFramebuffer(ReadFramebuffer, surface.Framebuffer);
         Rlgl.BindFramebuffer(DrawFramebuffer, _copy.Id);
-        Blit(0, bottom, surface.Width, top, 0, bottom, surface.Width, top, ColorBuffer);
+        var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+        Blit(left, bottom, right, top, left, bottom, right, top, ColorBuffer);
         Rlgl.EnableFramebuffer(surface.Framebuffer);
     }
 
@@ -92,7 +95,8 @@ internal sealed class EdgeSmoother
                 int start = BitOperations.TrailingZeroCount(_touched[row]);
                 int end = start + BitOperations.TrailingZeroCount(~(_touched[row] >> start));
                 _touched[row] &= end == Columns ? 0 : ulong.MaxValue << end;
-                _vertices.AddRange([Corner(start, row), Corner(end, row), Corner(end, row + 1), Corner(start, row + 1)]);
+                ReadOnlySpan<FlatVertex> quad = [Corner(start, row), Corner(end, row), Corner(end, row + 1), Corner(start, row + 1)];
+                _vertices.AddRange(quad);
             }
         }
 

@@ -66,8 +66,12 @@ internal sealed class GraphicsDevice : IDisplay
         View view = default;
         Rect area = default;
         bool depthIsUsed = false;
-        foreach (var (kind, index) in list.Steps)
+        for (int step = 0; step < list.Steps.Count; step++)
         {
+            var (kind, index) = list.Steps[step];
+            if (step < _flats.FirstVisibleStep && kind != DrawKind.View)
+                continue;
+
             switch (kind)
             {
                 case DrawKind.View:
@@ -81,7 +85,7 @@ internal sealed class GraphicsDevice : IDisplay
                     break;
                 case DrawKind.Flat:
                     ClipTo(list.Batches[index].Style.Clip is { } clip ? surface.ToPixels(clip) : area);
-                    _flats.Draw(list.Batches[index], view, surface.Scale);
+                    _flats.Draw(list, index, surface.Scale);
                     break;
                 case DrawKind.Surface:
                     _meshes.DrawSurface(list.Meshes[index], view);

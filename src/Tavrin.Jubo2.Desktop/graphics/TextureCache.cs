@@ -57,6 +57,9 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         Rlgl.EnableTexture(raster?.Id ?? Rlgl.GetTextureIdDefault());
     }
 
+    public CoverageMap? CoverageOf(FlatStyle style) =>
+        style.Texture is null ? null : Nearest(_rasters[style.Texture], Magnifications.Step(style.Magnification))?.Coverage;
+
     public static Texture2D Create(void* pixels, int width, int height, PixelFormat format)
     {
         var texture = new Texture2D
@@ -126,13 +129,14 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     private void Start(Raster raster, float scale, bool isOnMesh)
     {
         (raster.Scale, raster.Version, raster.IsOnMesh) = (scale, raster.Texture.Version, isOnMesh);
-        raster.Work = Task.Run(() => raster.Texture.Rasterise(scale));
+        raster.Work = Task.Run(() => Rasterise(raster.Texture, scale));
         _pending.Add(raster);
     }
 
     private void Upload(Raster raster)
     {
-        using var bitmap = Finish(raster);
+        var (pixels, coverage) = raster.Work!.Result;
+        using var bitmap = pixels;
         Unload(raster);
         var texture = Create((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
         if (usesMipmaps && raster.IsOnMesh)
@@ -143,23 +147,24 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         }
 
         (raster.Id, raster.Bytes, raster.Work, raster.IsAwaited) = (texture.Id, bitmap.ByteCount, null, false);
-        raster.LastUsed = _picture;
+        (raster.Coverage, raster.LastUsed) = (coverage, _picture);
         _bytes += raster.Bytes;
     }
 
-    private SKBitmap Finish(Raster raster)
+    private (SKBitmap, CoverageMap) Rasterise(Texture texture, float scale)
     {
+        SKBitmap bitmap;
         try
         {
-            return raster.Work!.GetAwaiter().GetResult();
+            bitmap = texture.Rasterise(scale);
         }
         catch (Exception error)
         {
-            log.Write(new LogEntry($"{raster.Texture} cannot be drawn: {error.Message}", IsError: true, error));
-            var blank = new SKBitmap(1, 1);
-            blank.Erase(SKColors.Transparent);
-            return blank;
+            log.Write(new LogEntry($"{texture} cannot be drawn: {error.Message}", IsError: true, error));
+            bitmap = new SKBitmap(1, 1);
+            bitmap.Erase(SKColors.Transparent);
         }
+        return (bitmap, new CoverageMap(bitmap));
     }
 
     private void DropIdleRasters()
@@ -184,7 +189,8 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     {
         public readonly Texture Texture = texture;
         public readonly int Step = step;
-        public Task<SKBitmap>? Work;
+        public Task<(SKBitmap, CoverageMap)>? Work;
+        public CoverageMap? Coverage;
         public bool IsAwaited, IsOnMesh;
         public uint Id;
         public float Scale;

@@ -40,7 +40,7 @@ public sealed class DrawList
         else
         {
             Steps.Add(new DrawStep(DrawKind.Flat, Batches.Count));
-            Batches.Add(new FlatBatch(style, Vertices.Count / 4, 1));
+            Batches.Add(new FlatBatch(style, Views.Count - 1, Vertices.Count / 4, 1));
         }
         Vertices.AddRange(corners);
     }

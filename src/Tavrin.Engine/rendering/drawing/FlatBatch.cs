@@ -1,7 +1,7 @@
 namespace Tavrin.Engine.Rendering;
 
 /// <summary>A run of unlit quads that are drawn alike.</summary>
-public readonly record struct FlatBatch(FlatStyle Style, int FirstQuad, int QuadCount);
+public readonly record struct FlatBatch(FlatStyle Style, int View, int FirstQuad, int QuadCount);
 
 /// <param name="Texture">None for plain colour and for text.</param>
 /// <param name="Magnification">Logical pixels on screen for each of the texture's own.</param>
