@@ -1,0 +1,218 @@
+using Tavrin.Engine.UI;
+using Tavrin.Jubo2.UI;
+
+namespace Tavrin.Jubo2.Tests;
+
+public sealed class DressingRoomTests : IDisposable
+{
+    private const int PartyHat = 0, Glasses = 1, Bow = 2, Backpack = 3, Daisy = 4;
+
+    private readonly GameDriver _game = new GameDriver().WithLevelsCleared(11).WithoutInterruptions();
+
+    private DressRoomPurchaseButton Basket => _game.Find<DressRoomPurchaseButton>();
+
+    private int[] Worn => [.. Enumerable.Range(0, 27).Where(_game.Find<CatAccessory>().isAccessoryEquipped)];
+
+    private int[] Owned => [.. Enumerable.Range(0, 27).Where(idx => !_game.App.Accessories.isLocked(idx))];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_basket_follows_what_is_tried_on_and_what_is_bought_is_worn_in_levels_after_a_relaunch()
+    {
+        Enter("AccessoriesTab", coins: 200);
+        _game.ClickOnShelf(PartyHat, Glasses, Bow, Daisy, Bow);
+        int total = Price(Glasses) + Price(Daisy);
+        Assert.Equal([Glasses, Daisy], Worn);
+        Assert.Equal($"x{total}", Basket.priceLabel.Text);
+
+        _game.StepSeconds(1);
+        var buy = _game.PointOn("Basket/Buy");
+        _game.ClickAt(buy);
+        _game.ClickAt(buy);
+        Assert.Equal(200 - total, CoinStore.Count);
+        Assert.Equal([Glasses, Daisy], Owned);
+        Assert.False(((AccessoryButton)_game.Shelf[Daisy]).priceTagObj.Active);
+
+        Leave("Interface/Back");
+        _game.Relaunch();
+        _game.StartLevel(3);
+        Assert.Equal([Glasses, Daisy], Worn);
+    }
+
+    [Theory]
+    [InlineData(100, "Yes", 10, true)]
+    [InlineData(100, "No", 100, false)]
+    public void Leaving_with_a_basket_buys_it_or_puts_it_back(int coins, string answer, int left, bool kept)
+    {
+        Enter("AccessoriesTab", coins);
+        _game.ClickOnShelf(PartyHat, Glasses);
+        _game.Click("BackgroundsTab");
+        _game.Press(Key.Escape);
+        _game.StepSeconds(1);
+
+        Leave($"PurchaseDialog/Frame/Buttons/{answer}");
+
+        Assert.Equal((left, 0), (CoinStore.Count, Basket.SelectedCount));
+        Assert.Equal(kept ? [PartyHat, Glasses] : [], Worn);
+        Assert.Equal(Worn, Owned);
+    }
+
+    [Fact]
+    public void A_basket_that_is_too_dear_is_refused_and_kept()
+    {
+        Enter("AccessoriesTab", coins: Price(Backpack) - 1);
+        _game.ClickOnShelf(Backpack);
+
+        _game.ClickThrough("Basket/Buy", "NoCoinsDialog/Frame/Buttons/Ok");
+        _game.ClickThrough("Interface/Back", "PurchaseDialog/Frame/Buttons/Yes", "NoCoinsDialog/Frame/Buttons/Ok");
+
+        Assert.Equal((Price(Backpack) - 1, Price(Backpack)), (CoinStore.Count, Basket.SelectedCost));
+        Assert.Empty(Owned);
+        Assert.True(_game.Find<dragSpin>().Enabled);
+    }
+
+    [Fact]
+    public void Only_what_the_coins_beyond_the_basket_would_buy_wiggles()
+    {
+        Enter("AccessoriesTab", coins: Price(PartyHat) + Price(Glasses));
+        _game.ClickOnShelf(PartyHat);
+        _game.Step(2);
+
+        Assert.Equal(
+            [Glasses, Bow],
+            _game.Shelf.Cast<AccessoryButton>()
+                .Where(cell => cell.wiggleIcon.animCtrl.StateName == "Wiggle").Select(cell => cell.recordIndex));
+    }
+
+    [Fact]
+    public void A_drag_on_the_shelf_only_scrolls_and_a_drag_above_it_only_turns_the_cat()
+    {
+        Enter("AccessoriesTab");
+        var cat = _game.Find<CatModel>().Transform;
+        var pose = cat.Rotation;
+        var start = _game.PointOn(_game.Shelf[Daisy].button.Owner);
+
+        _game.Drag(start, start + new Vector2(-400, 250));
+        _game.StepSeconds(3);
+        float scrolled = _game.Shelf[Daisy].Transform.Position.X;
+        Assert.True(scrolled < start.X - 300);
+        Assert.Equal(pose, cat.Rotation);
+
+        _game.Drag(new Vector2(500, 400), new Vector2(700, 400));
+        Assert.NotEqual(pose, cat.Rotation);
+        Assert.Equal(scrolled, _game.Shelf[Daisy].Transform.Position.X);
+        Assert.Empty(Worn);
+    }
+
+    [Fact]
+    public void A_new_skin_is_badged_until_it_is_seen_and_is_kept_on_leaving()
+    {
+        _game.Preset(RegKeys.CatSkinUnlockedTemplate, 2, true).Preset("newly_unlocked_1_2", 3);
+        Enter();
+        var badge = _game.Find<SkinTab>().newItemsBadge.badgeImg;
+        Assert.Equal((2, true), (_game.Shelf.Length, badge.Enabled));
+        Assert.True(_game.Shelf[1].newIconObj.Active);
+
+        _game.ClickOnShelf(1);
+        _game.Click("AccessoriesTab");
+        _game.Click("SkinsTab");
+        Assert.Equal((0, false), (Stored.CatSkinIndex, badge.Enabled));
+
+        Leave("Interface/Back");
+        Assert.Equal((2, 2), (Stored.CatSkinIndex, _game.App.LocalSave.equippedCatSkinIdx));
+    }
+
+    [Fact]
+    public void A_background_can_be_chosen_once_its_world_is_reached()
+    {
+        Enter("BackgroundsTab");
+        var tab = _game.Find<DressRoomBackgroundTab>();
+
+        _game.ClickOnShelf(1, 2);
+        _game.Press(Key.Escape);
+        var notice = _game.Find<DressMenuManager>().lockedDlg.Owner.GetAllInChildren<Label>();
+        Assert.Contains(notice, label => label.Text.Contains("Snowfield"));
+        _game.ClickThrough("LockedDialog/Frame/Buttons/Ok");
+        Assert.Equal("Rooftops", Assert.Single(tab.backgrounds, background => background.Active).Name);
+
+        _game.App.Worlds.unlockLevel(20);
+        _game.ClickThrough("BackgroundsTab", "BackgroundsTab");
+        _game.ClickOnShelf(2);
+        Assert.Equal(2, Stored.BackgroundIndex);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(1.1f, 1)]
+    [InlineData(0.3f, 0)]
+    public void A_shard_whose_entrance_is_cut_short_still_ends_up_shown(float wait, int interruptedBy)
+    {
+        Enter();
+        _game.App.BackgroundManager.unlockShard(1);
+        _game.Click("BackgroundsTab");
+        _game.ClickOnShelf(1);
+        _game.StepSeconds(wait);
+        _game.ClickOnShelf(interruptedBy, 1);
+        _game.StepSeconds(2);
+
+        var shard = Assert.Single(_game.Find<DressMenuManager>().bgList[1].shardObjs, shard => shard.ActiveInTree);
+        Assert.Equal(Vector3.One, shard.Transform.LocalScale);
+        Assert.Equal("1/3", ((BackgroundButton)_game.Shelf[1]).percentageText.Text);
+    }
+
+    [Fact]
+    public void A_picture_is_shared_only_when_the_player_says_so()
+    {
+        Enter();
+        _game.ClickThrough("Interface/Photo", "PhotoDialog/Frame/Close", "Interface/Photo", "PhotoDialog/Frame/Share");
+        Assert.Single(_game.Services.SharedPictures);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Whatever_is_clicked_the_coins_spent_are_the_price_of_what_is_owned(int seed)
+    {
+        const int Coins = 400;
+        string[] buttons =
+        [
+            "AccessoriesTab", "SkinsTab", "Basket/Buy", "Interface/Back", "DressUp/Key", "PurchaseDialog/Frame/Close",
+            "PurchaseDialog/Frame/Buttons/Yes", "PurchaseDialog/Frame/Buttons/No", "NoCoinsDialog/Frame/Close",
+        ];
+        var random = new RandomStream(seed);
+        Enter("AccessoriesTab", Coins);
+
+        for (int click = 0; click < 400; click++)
+        {
+            string button = buttons[random.Range(0, buttons.Length)];
+            if (_game.CanClick(button))
+                _game.Click(button);
+            else if (_game.CanClick("SkinsTab"))
+                _game.ClickAt(new Vector2(random.Range(0f, Screen.Width), 80));
+
+            _game.Step(random.Range(0, 20));
+            Assert.Equal(Coins - Owned.Sum(Price), CoinStore.Count);
+        }
+
+        Assert.NotEmpty(Owned);
+    }
+
+    private static int Price(int accessory) => GameDriver.Database.coinProducts[accessory].cost;
+
+    private void Enter(string? tab = null, int coins = 0)
+    {
+        _game.Preset(RegKeys.CoinCount, coins).StartMap();
+        _game.EnterDressingRoom();
+        if (tab != null)
+            _game.ClickThrough(tab);
+    }
+
+    private void Leave(string button)
+    {
+        var ended = _game.Record(LevelEvents.DressingRoomEnd);
+        _game.Click(button);
+        _game.StepUntil(() => ended.Count == 1 && _game.CanClick("DressUp/Key"));
+    }
+}
