@@ -41,11 +41,18 @@ public sealed class SoakRun(int seed)
         while (game.App.Scene == scene && !game.Engine.QuitRequested)
         {
             if (game.FramesRun - since > PatienceInFrames)
-                throw new HeadlessException($"stuck in {scene}, with these buttons: {string.Join(", ", monkey.ReachableButtons())}");
+                throw new HeadlessException(DescribeTrap(game, monkey));
             monkey.Play();
             game.Step(20);
         }
     }
+
+    private static string DescribeTrap(GameDriver game, Monkey monkey) => $"""
+        stuck in scene {game.Engine.Scenes.Active.Index} {(game.App.Scene as LevelControl)?.state} at time scale {game.Engine.Clock.Scale}
+          in front: {game.Engine.UI.Hit(Screen.Size / 2)?.Owner}
+          dialogs: {string.Join(", ", game.Engine.ActiveObjects.Where(item => item.Get<UI.DialogBase>() != null))}
+          buttons: {string.Join(", ", monkey.ReachableButtons())}
+        """;
 
     /// <summary>Fresh, part of the way with every tutorial still to come, part of the way without them, or finished.</summary>
     private GameDriver NewSave(GameDriver game)
