@@ -43,9 +43,8 @@ internal static class LaunchBench
         using (var returningPlayer = LogicBench.HalfWayThrough(new GameDriver()))
             settings.Save(returningPlayer.Store.Values);
 
-        string[] arguments = [typeof(LaunchBench).Assembly.Location, "bench", ChildOption, folder.FullName];
         var clock = Stopwatch.StartNew();
-        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var child = OwnProcess.Start("bench", ChildOption, folder.FullName);
 
         Dictionary<string, double> moments = [];
         while (child.StandardOutput.ReadLine() is { } line)

@@ -10,8 +10,16 @@ internal static class SoakCommand
     {
         var frames = new Option<int>("--frames") { Description = "How many frames in all.", DefaultValueFactory = _ => 1_000_000 };
         var seed = new Option<int>("--seed") { Description = $"The first seed. Each runs {FramesPerSeed} frames." };
-        var command = new Command("soak", "Click, drag, press keys and relaunch at random until something breaks.") { frames, seed };
-        command.SetAction(options => Run(options.GetValue(seed), Math.Max(1, options.GetValue(frames) / FramesPerSeed)));
+        var kills = new Option<int>("--kills") { Description = "Instead, kill the real game this often while it saves." };
+        var victim = new Option<string>(KillTest.ChildOption) { Hidden = true };
+        var command = new Command("soak", "Click, drag, press keys and relaunch at random until something breaks.")
+        {
+            frames, seed, kills, victim,
+        };
+        command.SetAction(options =>
+            options.GetValue(victim) is { } folder ? KillTest.WriteUntilKilled(folder)
+            : options.GetValue(kills) is > 0 and var times ? KillTest.Run(times)
+            : Run(options.GetValue(seed), Math.Max(1, options.GetValue(frames) / FramesPerSeed)));
         return command;
     }
 

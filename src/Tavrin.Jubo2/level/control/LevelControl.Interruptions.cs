@@ -20,7 +20,8 @@ public sealed partial class LevelControl
 
     private void _onEscapeButtonTapped(Message msg)
     {
-        if (_returnConfirmPending
+        // A pause would freeze the fade, whose mask would then cover the dialog's buttons for good.
+        if (_returnConfirmPending || fadingMask.Owner.Active
             || state is State.GameOver or State.EndOfLevel or State.RewardPending or State.InTransition)
             return;
 
