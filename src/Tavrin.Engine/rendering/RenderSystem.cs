@@ -36,12 +36,13 @@ public sealed class RenderSystem
         SortStably(_cameras, camera => camera.Order);
         SortStably(_overlays, overlay => overlay.Order);
 
-        int drawn = 0;
+        int cover = _overlays.FindLastIndex(overlay => overlay.HidesWhatIsBehind);
+        int drawn = Math.Max(0, cover);
         foreach (var camera in _cameras)
         {
             for (; drawn < _overlays.Count && _overlays[drawn].Order < camera.Order; drawn++)
                 Draw(_overlays[drawn]);
-            if (camera.Target is null)
+            if (camera.Target is null && drawn > cover)
                 _pass.Draw(camera, _renderers);
         }
         for (; drawn < _overlays.Count; drawn++)

@@ -8,7 +8,12 @@ public sealed class Canvas : UiComponent, IOverlay
     /// <summary>Higher is in front. The default lies over every ordinary camera.</summary>
     public int Order { get; set; } = 100;
 
+    /// <summary>A promise that its pictures fill the screen, which saves drawing what lies behind unless it fades.</summary>
+    public bool Opaque { get; set; }
+
     public float PixelWidth => Screen.Width;
+
+    bool IOverlay.HidesWhatIsBehind => Opaque && OpacityOf(Transform) >= 1;
 
     void IOverlay.Draw(Painter painter)
     {

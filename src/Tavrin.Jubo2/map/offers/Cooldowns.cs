@@ -3,9 +3,11 @@ namespace Tavrin.Jubo2;
 /// <summary>The waits between two gifts and between two bonus runs, which go on while the game is closed.</summary>
 public static class Cooldowns
 {
-    public static int DailyGiftSecondsLeft => _secondsLeft(RegKeys.LastDailyGiftTime, ConstValues.DailyGiftCooldown);
+    internal static int _getDailyGiftCooldownSeconds() =>
+        _secondsLeft(RegKeys.LastDailyGiftTime, ConstValues.DailyGiftCooldown);
 
-    public static int BonusModeSecondsLeft => _secondsLeft(RegKeys.LastBonusModeTime, ConstValues.BonusModeCooldown);
+    internal static int _getBonusModeCooldownSeconds() =>
+        _secondsLeft(RegKeys.LastBonusModeTime, ConstValues.BonusModeCooldown);
 
     public static void setLastDailyGift(long ticks)
     {

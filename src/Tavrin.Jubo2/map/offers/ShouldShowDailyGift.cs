@@ -20,6 +20,6 @@ public sealed class ShouldShowDailyGift : OfferButtonSwitch
 
     private void _check() => show(!excludedLevels.Contains(MostRecentLevel)
         && Stored.getFlag(RegKeys.TurnOnGiftButton)
-        && Cooldowns.DailyGiftSecondsLeft == 0
+        && Cooldowns._getDailyGiftCooldownSeconds() == 0
         && Jubo.Instance.Ads.RewardBasedReady);
 }

@@ -21,7 +21,7 @@ public sealed partial class LevelSelectionScene
 
     public void onRequestDailyGift()
     {
-        if (Cooldowns.DailyGiftSecondsLeft > 0)
+        if (Cooldowns._getDailyGiftCooldownSeconds() > 0)
             return;
 
         turnOff();
@@ -33,7 +33,7 @@ public sealed partial class LevelSelectionScene
 
     public void onInfiniteMode()
     {
-        if (Cooldowns.BonusModeSecondsLeft > 0)
+        if (Cooldowns._getBonusModeCooldownSeconds() > 0)
             return;
 
         _events.trigger(LevelEvents.BonusModeRequested, null);
@@ -49,10 +49,10 @@ public sealed partial class LevelSelectionScene
     private static void _cmdResetBonusModeCooldown(Message cmd) => Cooldowns.setLastBonusRun(0);
 
     private static void _queryGetDailyGiftTimeRemaining(Message query, ref MsgData result) =>
-        result.iv = Cooldowns.DailyGiftSecondsLeft;
+        result.iv = Cooldowns._getDailyGiftCooldownSeconds();
 
     private static void _queryGetBonusModeTimeRemaining(Message query, ref MsgData result) =>
-        result.iv = Cooldowns.BonusModeSecondsLeft;
+        result.iv = Cooldowns._getBonusModeCooldownSeconds();
 
     private void _acceptFreeGift()
     {

@@ -4,6 +4,7 @@ namespace Tavrin.Jubo2;
 
 public sealed partial class LevelSelectionScene
 {
+    private readonly Message _cmdShowMasterDlg = new(GameCommand.ShowMasterPanDialog);
     private PendingTitleAction _titleAction;
     private bool _playingStartingSequence;
     private bool _performingStartingAction;
@@ -19,7 +20,7 @@ public sealed partial class LevelSelectionScene
     private void _checkRateAppDialog()
     {
         if (RateAppDialogCheck.shouldPrompt() && _mostRecentLevelIdx >= ConstValues.EarliestRateAppLevel)
-            _enqueueAction(PromptRateAppDialog);
+            _enqueueMasterDialog(PromptRateAppDialog, MasterPanDialogIds.RateAppPrompt);
         RateAppDialogCheck.clearLevelCompletionFlag();
     }
 
@@ -117,8 +118,13 @@ public sealed partial class LevelSelectionScene
             _endCurrentStartingAction();
     }
 
-    private void _promptRateAppDialog() =>
-        _events.send(GameCommand.ShowMasterPanDialog, this, iv: MasterPanDialogIds.RateAppPrompt);
+    private void _enqueueMasterDialog(StartingActions action, int dialogIdx)
+    {
+        _enqueueAction(action);
+        _cmdShowMasterDlg.data.iv = dialogIdx;
+    }
+
+    private void _promptRateAppDialog() => _events.trigger(_cmdShowMasterDlg);
 
     private void _onTutorialBegin(Message msg)
     {
