@@ -29,6 +29,9 @@ public sealed class RenderSystem
 
     public void Remove(IOverlay overlay) => _overlays.Remove(overlay);
 
+    /// <summary>Lets the display rasterise art in the background, so that no picture has to wait for it.</summary>
+    public void Expect(Texture texture) => _list.Expected.Add(texture);
+
     /// <summary>The picture of this moment. The list is reused by the next call.</summary>
     public DrawList BuildPicture()
     {

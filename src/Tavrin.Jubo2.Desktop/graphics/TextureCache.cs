@@ -34,6 +34,10 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
             Request(mesh.BlendTexture, MagnificationOn(mesh, mesh.BlendTexture), exact, isOnMesh: true);
         }
 
+        foreach (var texture in list.Expected)
+            Foresee(texture);
+        list.Expected.Clear();
+
         for (int i = _pending.Count - 1; i >= 0; i--)
         {
             if (_pending[i].IsAwaited || _pending[i].Work!.IsCompleted)
@@ -96,8 +100,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     {
         if (texture is null)
             return;
-        if (!_rasters.TryGetValue(texture, out var rasters))
-            _rasters[texture] = rasters = [];
+        var rasters = RastersOf(texture);
 
         // New art is often about to grow from nothing, so it starts at its natural size at least.
         int step = Magnifications.Step(magnification);
@@ -107,13 +110,25 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
             raster.FirstWanted = _picture;
         raster.LastWanted = _picture;
 
-        float scale = MathF.Min(Magnifications.Of(raster.Step) * WindowScale, LargestSide / MathF.Max(texture.Width, texture.Height));
+        float scale = ScaleOf(raster);
         bool isUrgent = exact || standIn is null || standIn.Version != texture.Version;
         bool isWorthIt = isUrgent || standIn!.Step < step || _picture - raster.FirstWanted >= SettlingPictures;
         if (isWorthIt && raster.Work is null && (raster.Id == 0 || raster.Scale != scale || raster.Version != texture.Version))
             Start(raster, scale, isOnMesh);
         raster.IsAwaited |= isUrgent && raster.Work is not null;
     }
+
+    private void Foresee(Texture texture)
+    {
+        if (Find(RastersOf(texture), texture, step: 0) is { Id: 0, Work: null } raster)
+            Start(raster, ScaleOf(raster), isOnMesh: false);
+    }
+
+    private List<Raster> RastersOf(Texture texture) =>
+        _rasters.TryGetValue(texture, out var rasters) ? rasters : _rasters[texture] = [];
+
+    private float ScaleOf(Raster raster) => MathF.Min(
+        Magnifications.Of(raster.Step) * WindowScale, LargestSide / MathF.Max(raster.Texture.Width, raster.Texture.Height));
 
     private static Raster Find(List<Raster> rasters, Texture texture, int step)
     {

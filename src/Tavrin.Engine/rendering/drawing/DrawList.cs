@@ -14,6 +14,9 @@ public sealed class DrawList
     /// <summary>The corners of all batches' quads, four to a quad.</summary>
     public List<FlatVertex> Vertices { get; } = [];
 
+    /// <summary>Art that a later picture will need. It stays listed until a display takes it off.</summary>
+    public HashSet<Texture> Expected { get; } = [];
+
     public GlyphAtlas Glyphs { get; } = new();
 
     internal void Clear()

@@ -60,10 +60,10 @@ public sealed class CurrentLevelIndicator : Component
 
         rectTr.LocalScale = new Vector3(TakeOffScale);
         yield return Wait.Seconds(CrouchSeconds);
-        for (float t = 0; t < 1;)
+        for (var ramp = new Ramp(duration); ramp.Running;)
         {
             yield return Wait.Frame;
-            t += Clock.Delta / duration;
+            float t = ramp.advance(Clock);
             Vector2 middle = Vectors.Lerp(pt0, pt1, t);
             Vector2 early = Vectors.Lerp(Vectors.Lerp(fromPos, pt0, t), middle, t);
             Vector2 late = Vectors.Lerp(middle, Vectors.Lerp(pt1, toPos, t), t);

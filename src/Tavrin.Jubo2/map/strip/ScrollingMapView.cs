@@ -79,11 +79,10 @@ public sealed class ScrollingMapView : Component
     private IEnumerator<Wait> _scrollOverTime(float offset, float duration)
     {
         float from = AnchorX;
-        for (float t = 0; t < 1;)
+        for (var ramp = new Ramp(duration); ramp.Running;)
         {
             yield return Wait.Frame;
-            t += Clock.Delta / duration;
-            _moveTo(Maths.Lerp(from, from + offset, t), _maxOffset);
+            _moveTo(from + offset * ramp.advance(Clock), _maxOffset);
         }
     }
 
@@ -119,6 +118,8 @@ public sealed class ScrollingMapView : Component
         float offset = MathF.Abs(AnchorX);
         int left = (int)(offset * _inversedSegmentWidth);
         int right = Math.Min((int)MathF.Ceiling((offset + _viewWidth) * _inversedSegmentWidth), _segmentCount);
+        if ((left, right) == (_leftIdx, _rightIdx))
+            return;
 
         // Segments that stay in view are left alone, so that their scenery does not start its motions over.
         for (int i = _leftIdx; i < _rightIdx; i++)
@@ -126,6 +127,18 @@ public sealed class ScrollingMapView : Component
         for (int i = left; i < right; i++)
             (_segments[i] ??= _spawnMapSegment(i)).Owner.Active = true;
         (_leftIdx, _rightIdx) = (left, right);
+
+        for (int i = Math.Max(0, left - 1); i <= right && i < _segmentCount; i++)
+            _expectArt(segmentPrefabs[i].Root.Transform);
+    }
+
+    /// <summary>A segment's picture takes several frames to paint, which would show as a jolt in a drag.</summary>
+    private void _expectArt(Transform piece)
+    {
+        if (piece.Owner.Get<Image>()?.Texture is { } art)
+            Engine.Rendering.Expect(art);
+        for (int i = 0; i < piece.Children.Count; i++)
+            _expectArt(piece.Children[i]);
     }
 
     private UiRect _spawnMapSegment(int segmentIdx)

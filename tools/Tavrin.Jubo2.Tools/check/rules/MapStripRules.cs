@@ -5,7 +5,7 @@ using Tavrin.Jubo2.UI;
 namespace Tavrin.Jubo2.Tools.Check;
 
 /// <summary>The strip's buttons stand in an order that can neither lock the player out nor let them past a border.</summary>
-internal sealed class MapStripRules : IContentRules
+public sealed class MapStripRules : IContentRules
 {
     private const int ShardsPerWorld = 3;
 
@@ -21,7 +21,7 @@ internal sealed class MapStripRules : IContentRules
             Check(check, map);
     }
 
-    internal static void Check(ContentCheck check, LevelSelectionScene map)
+    public static void Check(ContentCheck check, LevelSelectionScene map)
     {
         var places = map.mapViewButtons.buttonContainerTr.Children.Select(child => child.Owner).ToList();
         if (!places.All(item => check.That(item.GetAll<MapViewButton>().Length == 1, $"{item} must be one map button")))
