@@ -42,6 +42,10 @@ internal sealed class MapSceneRules : IContentRules
         check.That(map.boxShineFX.Get<boxShineFXCtrl>() != null, "the map's boxShineFX needs its controller");
 
         var hidden = map.showHideCanvas.Owner;
+        check.That(
+            map.preventButtonObj.Transform.IsWithin(hidden.Transform),
+            "the map's blocker must hide with the map, or it covers the dressing room");
+
         var lasting = map.Owner.GetAllInChildren<Component>(includeInactive: true)
             .Where(component => component is GameScene or TutorialManager or ITutorialControl or EscapeKeyDetector);
         foreach (var component in lasting)
