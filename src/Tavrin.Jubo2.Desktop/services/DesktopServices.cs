@@ -8,6 +8,8 @@ public static class DesktopServices
 {
     private const string BuildSettingsFile = "build-settings";
 
+    private static string Pictures => Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
+
     public static object[] Create(string dataFolder, ContentLibrary content) =>
     [
         LoadBuildSettings(content),
@@ -15,7 +17,7 @@ public static class DesktopServices
         new AnalyticsFile(Path.Combine(dataFolder, "analytics.jsonl")),
         new OfflineGamesService(),
         new LoggedLinks(),
-        new PictureFolder(Environment.GetFolderPath(Environment.SpecialFolder.MyPictures), dataFolder, SystemViewer.Open),
+        new PictureFolder(Pictures, dataFolder, SystemViewer.Open),
     ];
 
     public static BuildSettings LoadBuildSettings(ContentLibrary content) =>

@@ -30,7 +30,8 @@ public sealed class PictureFolder(string pictures, string dataFolder, Action<str
 
     private static string Reserve(string folder)
     {
-        string stem = Path.GetFullPath(Path.Combine(folder, $"Jubo2 {GameEngine.Current.LocalNow:yyyy-MM-dd HH.mm.ss}"));
+        string name = $"Jubo2 {GameEngine.Current.LocalNow:yyyy-MM-dd HH.mm.ss}";
+        string stem = Path.GetFullPath(Path.Combine(folder, name));
         string path = $"{stem}.png";
         for (int copy = 2; Path.Exists(path); copy++)
             path = $"{stem} ({copy}).png";

@@ -40,7 +40,7 @@ public sealed partial class Jubo
         transitToScene(ConstValues.IntermediateLevelSceneIdx);
     }
 
-    /// <summary>Loads a scene in the background and sends <see cref="LevelEvents.AsyncSceneReady"/> when it is.</summary>
+    /// <summary>Loads a scene in the background, ending with <see cref="LevelEvents.AsyncSceneReady"/>.</summary>
     public void transitToSceneAsync(int sceneIdx, LoadingProgressHandler updateProgress)
     {
         _pendingSceneIdx = sceneIdx;

@@ -8,7 +8,8 @@ public static class Jubo2Game
     /// <see cref="IAdNetwork"/>, <see cref="IAnalyticsService"/>, <see cref="IGamesService"/>,
     /// <see cref="ILinkOpener"/> and <see cref="ISharingPlugin"/>.
     /// </summary>
-    public static GameEngine launch(Platform platform, ContentLibrary content, int sceneIdx = ConstValues.LoadingSceneIdx)
+    public static GameEngine launch(
+        Platform platform, ContentLibrary content, int sceneIdx = ConstValues.LoadingSceneIdx)
     {
         var engine = create(platform, content);
         engine.Scenes.Load(sceneIdx);

@@ -44,5 +44,5 @@ public static class GameContent
         content.ReadFile(SPRITES_FILE).Map.Entries;
 
     private static int? _spriteIndex(ContentLibrary content, string key) =>
-        _sprites(content).Index().Where(entry => entry.Item.Key == key).Select(entry => (int?)entry.Index).FirstOrDefault();
+        _sprites(content).ToList().FindIndex(entry => entry.Key == key) is >= 0 and var index ? index : null;
 }

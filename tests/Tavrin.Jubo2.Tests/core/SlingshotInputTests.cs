@@ -9,7 +9,8 @@ public sealed class SlingshotInputTests : IDisposable
     private readonly GameDriver _game = new GameDriver().StartWith("GameSessionInputHandler: { canHandleInput: true }");
     private readonly List<Message> _commands;
 
-    public SlingshotInputTests() => _commands = _game.Record(BeginSlingshot, HandleSlingshot, EndSlingshot, AbortSlingshot);
+    public SlingshotInputTests() =>
+        _commands = _game.Record(BeginSlingshot, HandleSlingshot, EndSlingshot, AbortSlingshot);
 
     private IEnumerable<(int, Vector2?)> Commands => _commands.Select(msg => (msg.id, (Vector2?)msg.data.ov1));
 
@@ -25,7 +26,8 @@ public sealed class SlingshotInputTests : IDisposable
         _game.PointerUp();
         _game.Step(3);
 
-        Assert.Equal([(BeginSlingshot, Low), (HandleSlingshot, Left), (HandleSlingshot, Left), (EndSlingshot, Left)], Commands);
+        Assert.Equal(
+            [(BeginSlingshot, Low), (HandleSlingshot, Left), (HandleSlingshot, Left), (EndSlingshot, Left)], Commands);
     }
 
     [Fact]

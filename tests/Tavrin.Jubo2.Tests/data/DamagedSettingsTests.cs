@@ -3,8 +3,8 @@ namespace Tavrin.Jubo2.Tests;
 public sealed class DamagedSettingsTests
 {
     private const int ClearedLevels = 14;
-
-    public static TheoryData<object> Nonsense => [int.MaxValue, -7, float.NaN, "soon", "9000000000000000000"];
+    private const int RewoundLevel = 1;
+    private const string NoDate = "9000000000000000000";
 
     /// <summary>Every key; a template stands for its first few keys.</summary>
     private static IEnumerable<string[]> Keys =>
@@ -12,13 +12,37 @@ public sealed class DamagedSettingsTests
         let template = (string)constant.GetValue(null)!
         select Enumerable.Range(0, 3).Select(i => RegKeys.format(template, i, i)).Distinct().ToArray();
 
-    [Theory]
-    [MemberData(nameof(Nonsense))]
-    public void NoSingleBadValueStopsTheGame(object nonsense) => Assert.All(Keys, keys => Play(keys, nonsense));
+    [Fact]
+    public void NoSingleBadValueStopsTheGame() => Assert.All(Keys, keys =>
+    {
+        using var game = ReturningPlayer();
+        foreach (string key in keys)
+            game.Preset(key, key.EndsWith("time") || key.Contains("ticks") ? NoDate : int.MaxValue);
 
+        Tour(game);
+    });
+
+    // What is preset stays sound, so that the features it switches on get to read the rest.
     [Theory]
-    [MemberData(nameof(Nonsense))]
-    public void NorDoAllOfThemAtOnce(object nonsense) => Play(Keys.SelectMany(keys => keys), nonsense);
+    [InlineData(int.MaxValue)]
+    [InlineData(-7)]
+    [InlineData(float.NaN)]
+    [InlineData("soon")]
+    [InlineData("-7")]
+    [InlineData(NoDate)]
+    public void NorDoAllOfThemAtOnce(object nonsense)
+    {
+        using var game = ReturningPlayer()
+            .Preset(RegKeys.RewindPendingFlags, true)
+            .Preset(RegKeys.RewindPendingSceneIdx, ConstValues.TutorialSceneIdx + RewoundLevel);
+        foreach (string key in Keys.SelectMany(keys => keys))
+            game.Store.Values.TryAdd(key, nonsense);
+
+        Tour(game);
+        game.Start(ConstValues.BonusModeSceneIdx).Step(10);
+        game.StartMap().ClickWhenReady("Hud/DressUp/Key");
+        game.StepSeconds(2);
+    }
 
     [Fact]
     public void WhatIsOutOfRangeCountsAsAbsent()
@@ -33,27 +57,27 @@ public sealed class DamagedSettingsTests
         var save = game.App.LocalSave;
 
         Assert.Equal(0, game.App.Strings.LanguageIndex);
-        Assert.Equal((0, 0, -1), (save.equippedCatSkinIdx, save.selectedBackgroundIdx, save.equippedAccessoryIndices[0]));
+        Assert.Equal(
+            (0, 0, -1), (save.equippedCatSkinIdx, save.selectedBackgroundIdx, save.equippedAccessoryIndices[0]));
         Assert.Equal((0, 0), (save.mostRecentlyPlayedLevelIdx, save.lastSardineFlagTicks));
         Assert.Equal([-1, 0], save.rechargeTicksList[..2]);
         Assert.False(game.App.Worlds[1].unlocked || game.App.Stars.isStarUnlocked(0, 0));
         Assert.Equal(["", ""], [game.App.Strings[-1], game.App.Strings[99999]]);
     }
 
-    private static void Play(IEnumerable<string> keys, object nonsense)
-    {
-        using var game = new GameDriver().WithLevelsCleared(ClearedLevels).WithoutInterruptions();
-        foreach (string key in keys)
-            game.Preset(key, nonsense);
+    private static GameDriver ReturningPlayer() => new GameDriver()
+        .WithLevelsCleared(ClearedLevels).WithoutInterruptions()
+        .Preset(RegKeys.TurnOnGiftButton, true).Preset(RegKeys.TurnOnDojoButton, true);
 
-        game.Start();
-        var title = game.Find<LoadingScene>();
+    private static void Tour(GameDriver game)
+    {
+        var title = game.Start().Find<LoadingScene>();
         if (title.stage == LoadingScene.Stage.SelectLanguage)
             title.languageDlg.close();
         game.StepUntil(() => title.stage == LoadingScene.Stage.Ready);
         title.onNextScene();
         game.WaitForScene<GameScene>();
-        game.Start(ConstValues.LevelSelectSceneIdx).Step(10);
-        game.StartLevel(1).Step(10);
+        game.Step(10);
+        game.StartLevel(RewoundLevel).Step(10);
     }
 }

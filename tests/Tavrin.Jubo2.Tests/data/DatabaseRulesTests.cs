@@ -20,7 +20,8 @@ public sealed class DatabaseRulesTests
         ];
 
         Assert.Empty(ProblemsAfter(_ => { }));
-        Assert.All(mistakes, mistake => Assert.Contains(ProblemsAfter(mistake.Spoil), problem => problem.StartsWith(mistake.Problem)));
+        Assert.All(mistakes, mistake =>
+            Assert.Contains(ProblemsAfter(mistake.Spoil), problem => problem.StartsWith(mistake.Problem)));
     }
 
     private static IReadOnlyList<string> ProblemsAfter(Action<GameDB> spoil)

@@ -29,7 +29,8 @@ public sealed class ProgressTests : IDisposable
 
         Assert.True(app.Worlds[0].completed && app.Worlds[1].unlocked && !app.Worlds[2].unlocked);
         Assert.True(database.getAccessoryRecord(4).unlocked && database.getCatSkinRecord(2).unlocked);
-        Assert.True(database.getCoinProducts()[4].purchased && database.DirectNextLevelFlags.shouldLoadNextLevelDirectly(3));
+        Assert.True(database.getCoinProducts()[4].purchased);
+        Assert.True(database.DirectNextLevelFlags.shouldLoadNextLevelDirectly(3));
         Assert.Equal([false, false, true], database.getBackgroundSets()[1].unlockedList);
         Assert.True(mirrored.IsDirty);
         Assert.Equal(app.LocalSave.toBytes()[12..384], mirrored.toBytes()[12..384]);
@@ -66,7 +67,8 @@ public sealed class ProgressTests : IDisposable
 
         Assert.Equal([false, true, false], stars.OriginalStatus);
         Assert.Equal(0b011, Stored.getStarFlags(12));
-        Assert.Equal((2, 30, 2, 180), (stars.unlockedStarsInWorld(1), stars.starsInWorld(1), stars.TotalUnlockedStars, stars.TotalStars));
+        Assert.Equal((2, 30), (stars.unlockedStarsInWorld(1), stars.starsInWorld(1)));
+        Assert.Equal((2, 180), (stars.TotalUnlockedStars, stars.TotalStars));
         Assert.Equal(2, _game.App.Worlds[12].unlockedStars);
     }
 
@@ -76,11 +78,13 @@ public sealed class ProgressTests : IDisposable
         var host = _game.StartWith().Engine.Create("Other database");
         var unlocked = _game.Record(LevelEvents.LevelUnlocked);
         int[] worldOf = [2, 0, 1, 0, 0];
+        var levels = worldOf.Select((world, i) =>
+            new LevelRecord { idx = i, worldIdx = world, sceneIdx = 3 + i, disabled = i == 3 });
         var database = host.Add<DatabaseManager>();
         database.initialize(new GameDB
         {
             worlds = [new(), new() { disabled = true }, new() { starsToUnlock = 5 }],
-            levels = [.. worldOf.Select((world, i) => new LevelRecord { idx = i, worldIdx = world, sceneIdx = 3 + i, disabled = i == 3 })],
+            levels = [.. levels],
         });
         var worlds = host.Add<WorldManager>();
         worlds.initialize(database);

@@ -14,7 +14,8 @@ public sealed class SavedDataTests : IDisposable
         ("starUnlockedFlags", 136, Or, Or), ("lastPlayedLevelIdx", 384, Copy, Copy),
         ("lastUnlockedLevelIdx", 388, Copy, Copy), ("mostRecentlyPlayedLevelIdx", 392, Copy, Copy),
         ("loadNextLevelList", 396, Or, Or), ("storyBoardPlayed", 458, Or, Or), ("accessoryUnlockedList", 460, Or, Copy),
-        ("catSkinUnlockedList", 487, Or, Or), ("backgroundUnlockedList", 493, Or, Or), ("shardUnlockedList", 499, Or, Or),
+        ("catSkinUnlockedList", 487, Or, Or), ("backgroundUnlockedList", 493, Or, Or),
+        ("shardUnlockedList", 499, Or, Or),
         ("equippedAccessoryIndices", 517, Copy, ""), ("equippedCatSkinIdx", 529, Copy, Copy),
         ("selectedBackgroundIdx", 533, Copy, Copy), ("lastDailyGiftTicks", 537, Max, Max),
         ("turnOnGiftButton", 545, Or, Or), ("firstGiftFlag", 546, Or, Or), ("useNotification", 547, Or, Or),
@@ -67,8 +68,13 @@ public sealed class SavedDataTests : IDisposable
     [InlineData(10000, 728)]
     [InlineData(10200, 728)]
     [InlineData(10100, 3)]
-    public void OtherImagesAreRefused(int version, int length) =>
-        Assert.False(new Jubo2SavedData().isCompatible([.. BitConverter.GetBytes(version).Concat(new byte[728]).Take(length)]));
+    public void OtherImagesAreRefused(int version, int length)
+    {
+        byte[] image = new byte[728];
+        BinaryPrimitives.WriteInt32LittleEndian(image, version);
+
+        Assert.False(new Jubo2SavedData().isCompatible(image[..length]));
+    }
 
     [Theory]
     [InlineData(true)]
@@ -81,13 +87,7 @@ public sealed class SavedDataTests : IDisposable
             merged.apply(source, up);
 
             Assert.All(Fields.Where(field => up || field.Down != ""), field => Assert.Equal(
-                Values(before, field.Name).Zip(Values(source, field.Name), (own, other) => (up ? field.Up : field.Down) switch
-                {
-                    Or => own | other,
-                    Max => Math.Max(own, other),
-                    Copy => other,
-                    _ => own,
-                }),
+                Values(before, field.Name).Zip(Values(source, field.Name), Rule(up ? field.Up : field.Down)),
                 Values(merged, field.Name)));
         }
     }
@@ -121,6 +121,14 @@ public sealed class SavedDataTests : IDisposable
             Assert.True(read is { soundEnabled: true, musicEnabled: true, appRated: false, useNotification: false });
         }
     }
+
+    private static Func<long, long, long> Rule(string rule) => (own, other) => rule switch
+    {
+        Or => own | other,
+        Max => Math.Max(own, other),
+        Copy => other,
+        _ => own,
+    };
 
     private static FieldInfo FieldOf(string name) => typeof(Jubo2SavedData).GetField(name)!;
 
@@ -163,8 +171,9 @@ public sealed class SavedDataTests : IDisposable
         foreach (var (name, offset, _, _) in Fields)
         {
             int size = EntryType(name) == typeof(bool) ? 1 : EntryType(name) == typeof(int) ? 4 : 8;
-            byte[] bytes = [.. Values(record, name).SelectMany(value => Enumerable.Range(0, size).Select(i => (byte)(value >> (8 * i))))];
-            bytes.CopyTo(image, offset);
+            long[] values = Values(record, name);
+            for (int i = 0; i < values.Length * size; i++)
+                image[offset + i] = (byte)(values[i / size] >> (i % size * 8));
         }
 
         return image;

@@ -13,7 +13,8 @@ public sealed class AchievementTests : IDisposable
     private static string[] Ids => [.. GameDriver.Database.achievements.Select(achievement => achievement.androidId)];
 
     private IEnumerable<string> Unlocked =>
-        _game.App.DBManager.getAchievements().Where(achievement => achievement.unlocked).Select(achievement => achievement.androidId);
+        _game.App.DBManager.getAchievements().Where(achievement => achievement.unlocked)
+            .Select(achievement => achievement.androidId);
 
     public void Dispose() => _game.Dispose();
 
@@ -28,7 +29,8 @@ public sealed class AchievementTests : IDisposable
     [InlineData("film-star", true, 0, ReplayVideoUploaded)]
     public void ShotsAreJudgedByWhatTheLevelAnnounces(string id, bool earned, int boxes, params int[] messages)
     {
-        _game.StartWith().Bus.registerWithResult(GeneralQueries.TotalBoxCount, (Message _, ref MsgData result) => result.iv = boxes);
+        _game.StartWith().Bus.registerWithResult(
+            GeneralQueries.TotalBoxCount, (Message _, ref MsgData result) => result.iv = boxes);
 
         Play(messages);
 
@@ -101,8 +103,9 @@ public sealed class AchievementTests : IDisposable
     [Fact]
     public void TheLastEarnableOneBringsTheCrownWithIt()
     {
+        string[] missing = ["two-for-one", "purrfection", "film-star"];
         foreach (var (i, id) in Ids.Index())
-            _game.Preset(RegKeys.AchievementUnlockedTemplate, i, id is not ("two-for-one" or "purrfection" or "film-star"));
+            _game.Preset(RegKeys.AchievementUnlockedTemplate, i, !missing.Contains(id));
         _game.StartWith();
 
         Play(CatEnteredBox, CatEnteredBox, CatStopped);

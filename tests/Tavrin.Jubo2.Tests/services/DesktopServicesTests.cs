@@ -26,7 +26,8 @@ public sealed class DesktopServicesTests : IDisposable
         analytics.sendEventWithoutData("Left");
 
         Assert.InRange(new FileInfo(path).Length, 800, 2000);
-        string[] values = [.. File.ReadLines(path).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("values").ToString())];
+        string[] values = Array.ConvertAll(
+            File.ReadAllLines(path), line => JsonDocument.Parse(line).RootElement.GetProperty("values").ToString());
         const string Standard = """{"JuboVersion":10100,"JuboBuild":1,"AnalyticsVersion":10001,"ReleaseBuild":1""";
         Assert.StartsWith(Standard + ""","Round":49,"Won":1,""", values[^2]);
         Assert.Equal(Standard + "}", values[^1]);
@@ -53,7 +54,8 @@ public sealed class DesktopServicesTests : IDisposable
     public void AFolderThatCannotBeWrittenIsLoggedAndNeverThrown()
     {
         string gone = Path.Combine(_folder, "gone");
-        _game.Services.Overrides.AddRange(new PictureFolder(gone, gone, _ => { }), new AnalyticsFile(Path.Combine(gone, "events")));
+        _game.Services.Overrides.Add(new PictureFolder(gone, gone, _ => { }));
+        _game.Services.Overrides.Add(new AnalyticsFile(Path.Combine(gone, "events")));
         _game.StartWith();
 
         SharingForMobile.shareImageFromData([1]);
@@ -70,7 +72,9 @@ public sealed class DesktopServicesTests : IDisposable
             EventSystem: {}
             Canvas: {}
             children:
-              List: { use: services/promotions, children: { Panel: { children: { First: { CrossPromotionLink: { androidId: a&b=c } } } } } }
+              List:
+                use: services/promotions
+                children: { Panel: { children: { First: { CrossPromotionLink: { androidId: a&b=c } } } } }
             """);
         _game.Find<CrossPromotionList>().toggle();
         _game.StepSeconds(1);
@@ -81,7 +85,10 @@ public sealed class DesktopServicesTests : IDisposable
 
         Assert.False(_game.CanClick("Second"));
         Assert.Equal(
-            ["market://details?id=a%26b%3Dc", "market://search?q=pub:Tavrin%20Games", "market://details?id=com.tavrin.jubo2"],
+            [
+                "market://details?id=a%26b%3Dc", "market://search?q=pub:Tavrin%20Games",
+                "market://details?id=com.tavrin.jubo2",
+            ],
             _game.Services.OpenedLinks);
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class ContentCheck
     public bool HasText(int id) => id > 0 && TextsOf(id).All(text => text.Length > 0);
 
     /// <summary>For a string whose reader would show a line break as a backslash and an n.</summary>
-    public void ThatFitsOneLine(int id) =>
-        That(!TextsOf(id).Any(text => text.Contains("\\n")), $"strings: \"{TextsOf(id).First()}\" cannot hold a line break");
+    public void ThatFitsOneLine(int id) => That(
+        !TextsOf(id).Any(text => text.Contains("\\n")),
+        $"strings: \"{TextsOf(id).First()}\" cannot hold a line break");
 }

@@ -10,7 +10,7 @@ public sealed class Table<T>
     public Table(ContentCheck check, string name, T[] records, int? size = null)
     {
         (_check, _name, _records) = (check, name, records);
-        check.That(records.Length == (size ?? records.Length), $"{name}: needs {size} records and has {records.Length}");
+        check.That(size is null || records.Length == size, $"{name}: needs {size} records and has {records.Length}");
     }
 
     public void Each(string needs, Func<T, int, bool> holds)

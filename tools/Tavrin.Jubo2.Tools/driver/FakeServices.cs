@@ -6,7 +6,7 @@ namespace Tavrin.Jubo2.Tools;
 /// <summary>Platform services that keep what the game gave them. They outlive a relaunch, as real ones would.</summary>
 public sealed class FakeServices : IAnalyticsService, ILinkOpener, ISharingPlugin
 {
-    /// <summary>Whether advertisements load. The title asks for the first; elsewhere call <c>Ads.loadFirstAds</c>.</summary>
+    /// <summary>Whether advertisements load. Only the title asks for the first ones by itself.</summary>
     public bool HasAds { get; set; } = true;
 
     /// <summary>By default a video is over at once.</summary>

@@ -18,7 +18,8 @@ public partial class GameDriver
         return this;
     }
 
-    public GameDriver Preset(string template, int index, object value) => Preset(RegKeys.format(template, index), value);
+    public GameDriver Preset(string template, int index, object value) =>
+        Preset(RegKeys.format(template, index), value);
 
     /// <summary>A returning player who has cleared the first levels and stands at the last of them.</summary>
     public GameDriver WithLevelsCleared(int count, int starFlags = StarFlagsHelper.ALL_STARS)

@@ -12,7 +12,8 @@ namespace Tavrin.Jubo2.Tools;
 public partial class GameDriver : HeadlessHost
 {
     private static readonly DateTimeOffset LaunchDay = new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
-    private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameClock.FramesPerSecond + 1);
+    private static readonly TimeSpan FrameLength =
+        TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameClock.FramesPerSecond + 1);
 
     private readonly TrialScenes _scenes;
 
@@ -37,7 +38,7 @@ public partial class GameDriver : HeadlessHost
 
     public EventManager Bus => App.Scene?.Events ?? throw new HeadlessException("No scene is current.");
 
-    /// <summary>Launches the game at a scene, or leaves the current scene for it. The scene has had its first frame.</summary>
+    /// <summary>Launches the game at a scene, or leaves the current one for it, and runs its first frame.</summary>
     public GameDriver Start(int sceneIdx = ConstValues.LoadingSceneIdx)
     {
         if (Engine.FindComponent<Jubo>() is { } app)
@@ -50,7 +51,7 @@ public partial class GameDriver : HeadlessHost
 
     public GameDriver StartLevel(int recordIdx) => Start(ConstValues.TutorialSceneIdx + recordIdx);
 
-    /// <summary>Starts a level file that is written on the spot. It takes the place of a record's own, reloads included.</summary>
+    /// <summary>Starts a level file written on the spot, which stands in for a record's own in reloads too.</summary>
     public GameDriver StartLevel(string yaml, int recordIdx = 4)
     {
         _scenes.ReplaceLevel(recordIdx, yaml);

@@ -22,10 +22,11 @@ public sealed class MouseInputDetector : IDetectTouchInput
             if (_inputSet.active[button])
             {
                 slot.moveTo(input.MousePosition, Clock.Delta);
+                bool moved = slot.offset.LengthSquared() > _sqrMovedThreshold;
                 if (input.IsButtonHeld(button))
-                    slot.phase = slot.offset.LengthSquared() > _sqrMovedThreshold ? TouchPhase.Moved : TouchPhase.Stationary;
-                else
-                    slot.phase = input.WasButtonReleased(button) ? TouchPhase.Ended : slot.phase;
+                    slot.phase = moved ? TouchPhase.Moved : TouchPhase.Stationary;
+                else if (input.WasButtonReleased(button))
+                    slot.phase = TouchPhase.Ended;
             }
             else if (input.WasButtonPressed(button) && !IsCovered)
             {

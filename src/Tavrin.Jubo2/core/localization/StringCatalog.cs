@@ -20,7 +20,8 @@ public sealed class StringCatalog
     private StringCatalog(ContentLibrary content)
     {
         var reader = new ContentReader(content);
-        foreach (var (key, node) in content.List(FOLDER).SelectMany(file => content.ReadFile($"{FOLDER}/{file}").Map.Entries))
+        var files = content.List(FOLDER).Select(name => content.ReadFile($"{FOLDER}/{name}"));
+        foreach (var (key, node) in files.SelectMany(file => file.Map.Entries))
         {
             int id = node.Map[ID_FIELD] is { } given ? reader.Read<int>(given) : _count++;
             if (id < 0 || (id >= FIRST_FREE_ID && node.Map[ID_FIELD] is not null))

@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2;
 
-/// <summary>A component that is borrowed from <see cref="ObjectPools"/> and given back, not made and destroyed.</summary>
+/// <summary>A component that is borrowed from <see cref="ObjectPools"/> and given back.</summary>
 public interface IPoolable
 {
     int PoolTypeIndex { get; set; }

@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2;
 
-/// <summary>Pools of scene objects by type id. They grow on demand and hand out the longest-idle object first.</summary>
+/// <summary>Pools of scene objects by type id. They grow on demand, and hand out the longest idle first.</summary>
 public sealed class ObjectPools
 {
     private readonly OrderedDictionary<int, Pool> _store = [];

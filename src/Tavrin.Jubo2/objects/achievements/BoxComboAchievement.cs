@@ -12,7 +12,10 @@ public sealed class BoxComboAchievement : Achievement
         _count = 0;
         _listen(LevelEvents.CatEnteredBox, _ => _count++);
         _readyWhen(LevelEvents.CatStopped, _ => _count >= targetCount);
-        foreach (int shotEnd in (int[])[LevelEvents.CatStopped, LevelEvents.CatFallenBelowBegin, LevelEvents.CatCrushed])
-            _listen(shotEnd, _ => _count = 0);
+        _listen(LevelEvents.CatStopped, _onShotEnded);
+        _listen(LevelEvents.CatFallenBelowBegin, _onShotEnded);
+        _listen(LevelEvents.CatCrushed, _onShotEnded);
     }
+
+    private void _onShotEnded(Message msg) => _count = 0;
 }

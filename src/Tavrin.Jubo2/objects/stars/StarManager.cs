@@ -2,7 +2,7 @@ using static Tavrin.Jubo2.ConstValues;
 
 namespace Tavrin.Jubo2;
 
-/// <summary>The stars of the level being played, which count only once it is cleared, and each world's totals.</summary>
+/// <summary>The stars of the level being played, which count once it is cleared, and each world's totals.</summary>
 public sealed class StarManager : Component, IRewindState
 {
     private readonly bool[] _newUnlockedStatus = new bool[TotalStarsPerLevel];

@@ -68,7 +68,7 @@ public sealed partial class AdsManager : Component
 
     public void loadRewardBased() => _rewardBased.load(_createRequest(REWARD_BASED_UNIT_ID));
 
-    /// <summary>Returns whether it showed. If not, the message never comes and the caller carries on by itself.</summary>
+    /// <summary>Returns whether it showed. If not, the message never comes.</summary>
     public bool showInterstitial(Message? msgOnClose)
     {
         if (!InterstitialReady || !_interstitial!.IsLoaded)

@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.Services;
 
-/// <summary>One advertisement. Its events come on the main thread, on a later frame than the call that caused them.</summary>
+/// <summary>One advertisement. Its events come on the main thread, a frame or more after their cause.</summary>
 public interface IAdvertisement
 {
     event Action? Loaded;

@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.Services;
 
-/// <summary>The earlier sign-in, which asks the games service directly. <see cref="PlayServiceControl"/> replaces it.</summary>
+/// <summary>The sign-in before <see cref="PlayServiceControl"/>, which asks the games service directly.</summary>
 public sealed class PlayServiceControlDeprecated : Component
 {
     public bool Connected { get; private set; }
@@ -10,7 +10,8 @@ public sealed class PlayServiceControlDeprecated : Component
     private void _onAuthenticated(bool successful)
     {
         Connected = successful;
-        Jubo.Bus.trigger(successful ? ServiceEvents.PlayServiceSignedIn : ServiceEvents.FailedToSignInPlayService, this);
+        int answer = successful ? ServiceEvents.PlayServiceSignedIn : ServiceEvents.FailedToSignInPlayService;
+        Jubo.Bus.trigger(answer, this);
         if (successful)
             Engine.Service<IGamesService>().loadAchievements(_ => { });
     }

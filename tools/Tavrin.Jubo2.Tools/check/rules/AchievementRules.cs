@@ -6,12 +6,15 @@ public sealed class AchievementRules : IContentRules
     public void Check(ContentCheck check)
     {
         var db = check.Db;
-        foreach (var kind in typeof(Achievement).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Achievement))))
+        var kinds = typeof(Achievement).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Achievement)));
+        foreach (var kind in kinds)
         {
             // The last achievement fires when two are left, which must be itself and the upload.
             bool single = kind == typeof(AllAchievementsInUpdateAchievement) || kind == typeof(UploadReplayAchievement);
             int count = db.achievements.Count(kind.IsInstanceOfType);
-            check.That(single ? count == 1 : count >= 1, $"achievements: need {(single ? "exactly" : "at least")} one {kind.Name}");
+            check.That(
+                single ? count == 1 : count >= 1,
+                $"achievements: need {(single ? "exactly" : "at least")} one {kind.Name}");
         }
 
         var achievements = new Table<Achievement>(check, "achievements", db.achievements);

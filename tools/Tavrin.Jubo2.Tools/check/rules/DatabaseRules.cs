@@ -3,7 +3,7 @@ using Tavrin.Jubo2.Data;
 
 namespace Tavrin.Jubo2.Tools.Check;
 
-/// <summary>The tables have the sizes and the order that saves rely on, and every index in them leads somewhere.</summary>
+/// <summary>The tables have the sizes and the order that saves rely on, and every index leads somewhere.</summary>
 public sealed class DatabaseRules : IContentRules
 {
     private const int LevelsPerWorld = 10;
@@ -50,11 +50,13 @@ public sealed class DatabaseRules : IContentRules
 
         var levels = new Table<LevelRecord>(check, "levels", db.levels, db.worlds.Length * LevelsPerWorld);
         levels.Each("the idx, world and scene of its place", (level, i) =>
-            level.idx == i && level.worldIdx == i / LevelsPerWorld && level.sceneIdx == i + ConstValues.TutorialSceneIdx);
+            level.idx == i && level.worldIdx == i / LevelsPerWorld
+            && level.sceneIdx == i + ConstValues.TutorialSceneIdx);
         levels.Each("to be enabled, not completed, and locked unless it is the first", (level, i) =>
             !level.disabled && !level.completed && level.unlocked == (i == 0));
 
-        var leadsOn = new Table<bool>(check, "loadNextDirectly", db.loadNextLevelFlags.loadNextDirectly, db.levels.Length);
+        var leadsOn =
+            new Table<bool>(check, "loadNextDirectly", db.loadNextLevelFlags.loadNextDirectly, db.levels.Length);
         leadsOn.Each("to be false just where an item or a tutorial waits on the map", (direct, i) =>
             direct == (i % LevelsPerWorld is 0 or 1 or 4 or 7 && i != 11));
     }
@@ -62,7 +64,8 @@ public sealed class DatabaseRules : IContentRules
     private static void CheckLooks(ContentCheck check, GameDB db)
     {
         var skins = new Table<CatSkinRecord>(check, "catSkins", db.catSkins, Jubo2SavedData.TOTAL_CATSKINS);
-        skins.Each("to be enabled, and locked unless it is the first", (skin, i) => !skin.disabled && skin.unlocked == (i == 0));
+        skins.Each("to be enabled, and locked unless it is the first", (skin, i) =>
+            !skin.disabled && skin.unlocked == (i == 0));
         skins.Each("a name, two icons and a trail", (skin, _) =>
             check.HasText(skin.nameId) && Within(skin.iconIdx, db.sprites) && Within(skin.mapIconIdx, db.sprites)
             && Within(skin.trailIdx, db.trailEffects));
@@ -71,20 +74,24 @@ public sealed class DatabaseRules : IContentRules
         backgrounds.Each("its place as id, and its world's name", (set, i) =>
             set.id == i && set.nameStringIdx == db.worlds.ElementAtOrDefault(i).nameStringIdx);
         backgrounds.Each("three locked, named shards", (set, _) =>
-            set is { unlockedList: [false, false, false], nameStringIdList: [_, _, _] } && set.nameStringIdList.All(check.HasText));
+            set is { unlockedList: [false, false, false], nameStringIdList: [_, _, _] }
+            && set.nameStringIdList.All(check.HasText));
     }
 
     private static void CheckShop(ContentCheck check, GameDB db)
     {
-        var accessories = new Table<AccessoryRecord>(check, "accessories", db.accessories, Jubo2SavedData.TOTAL_ACCESSORIES);
+        var accessories =
+            new Table<AccessoryRecord>(check, "accessories", db.accessories, Jubo2SavedData.TOTAL_ACCESSORIES);
         int[] shelf = [.. db.accessorySets.SelectMany(set => set.items)];
+        var trophies = db.achievements.Where(achievement => achievement.rewardHandler is AccessoryRewardHandler)
+            .Select(achievement => achievement.rewardHandlerParam);
         accessories.Each("to be enabled and locked, with an icon", (accessory, _) =>
             !accessory.disabled && !accessory.unlocked && Within(accessory.iconIdx, db.sprites));
         accessories.Each("either to be sold, or hidden until an achievement pays it", (accessory, i) =>
-            accessory.hideWhenLocked == i >= SoldAccessories && accessory.hideWhenLocked == db.achievements.Any(
-                achievement => achievement is { rewardHandler: AccessoryRewardHandler } && achievement.rewardHandlerParam == i));
+            accessory.hideWhenLocked == i >= SoldAccessories && accessory.hideWhenLocked == trophies.Contains(i));
         check.That(
-            Enum.GetValues<AccessoryAnchorPt>().All(anchor => db.accessories.Any(accessory => accessory.anchorPt == anchor)),
+            Enum.GetValues<AccessoryAnchorPt>().All(anchor =>
+                db.accessories.Any(accessory => accessory.anchorPt == anchor)),
             "accessories: every anchor needs one");
         check.That(
             shelf is [0, ..] && shelf.Order().SequenceEqual(Enumerable.Range(0, db.accessories.Length)),
@@ -92,14 +99,16 @@ public sealed class DatabaseRules : IContentRules
 
         var products = new Table<CoinBasedProduct>(check, "coinProducts", db.coinProducts, SoldAccessories);
         products.Each("to be on sale with a cost, a name and an icon", (product, _) =>
-            product is { disabled: false, purchased: false, cost: > 0, iconImg: not null } && check.HasText(product.nameStringIdx));
+            product is { disabled: false, purchased: false, cost: > 0, iconImg: not null }
+            && check.HasText(product.nameStringIdx));
         products.Each("its place as idx, and to unlock the accessory of that place", (product, i) =>
             product.idx == i && product.purchaseHandler is AccessoryRewardHandler && product.handlerIntParam == i);
 
         var relations = new Table<UnlockRelation>(check, "unlockSets", db.unlockSets, SoldAccessories);
         relations.Each("to tie the product of its place to that accessory alone", (relation, i) =>
-            relation is { sourceType: UnlockSourceType.Coin, unlockAccessories: [var only], unlockCatSkins: [], unlockDressingRooms: [] }
-            && relation.sourceIdx == i && only == i && Within(relation.iconIdx, db.sprites));
+            relation is { sourceType: UnlockSourceType.Coin, unlockCatSkins: [], unlockDressingRooms: [] }
+            && relation.sourceIdx == i && relation.unlockAccessories.SequenceEqual([i])
+            && Within(relation.iconIdx, db.sprites));
     }
 
     private static bool Within(int index, Array table) => index >= 0 && index < table.Length;

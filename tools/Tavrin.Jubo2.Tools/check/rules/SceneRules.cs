@@ -10,7 +10,8 @@ public sealed class SceneRules : IContentRules
     {
         foreach (var (index, root) in check.Scenes)
         {
-            check.That(root.GetAllInChildren<GameScene>(true).Length == 1, $"scene {index}: needs exactly one GameScene");
+            check.That(
+                root.GetAllInChildren<GameScene>(true).Length == 1, $"scene {index}: needs exactly one GameScene");
             check.That(root.GetInChildren<Jubo>(true) is null, $"scene {index}: the game makes its Jubo itself");
             foreach (var button in root.GetAllInChildren<Button>(includeInactive: true))
             {

@@ -45,7 +45,9 @@ public sealed partial class StringRules : IContentRules
         }
 
         check.ThatFitsOneLine(LockedBackground);
-        CheckGlyphs(check, "strings", WrittenByCode + string.Concat(check.Db.translations.Select(t => t.languageLabel)));
+        CheckGlyphs(check, "strings", WrittenByCode);
+        foreach (var language in check.Db.translations)
+            CheckGlyphs(check, "translations", language.languageLabel);
     }
 
     private static void CheckTexts(ContentCheck check, string name, string[] texts)

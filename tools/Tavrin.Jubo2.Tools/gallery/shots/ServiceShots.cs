@@ -29,7 +29,8 @@ public sealed class ServiceShots : IShots
 
     private static SceneObject Show(Studio studio, string template)
     {
-        studio.StartWith($"{{ Canvas: {{}}, children: {{ Garden: {{ use: title/garden }}, Shown: {{ use: {template} }} }} }}");
+        studio.StartWith(
+            $"{{ Canvas: {{}}, children: {{ Garden: {{ use: title/garden }}, Shown: {{ use: {template} }} }} }}");
         return studio.Find<BlankScene>().Owner.Find("Shown")!;
     }
 }
