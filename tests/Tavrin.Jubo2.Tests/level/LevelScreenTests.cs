@@ -80,7 +80,8 @@ public sealed class LevelScreenTests : IDisposable
 
         var answer = Assert.Single(closed).data;
         Assert.Equal((choice, source), (offer.Choice, offer.Source));
-        Assert.Equal((choice != PlayerChoice.Cancel, choice == PlayerChoice.SkipLevel ? 1 : 0), (answer.bv, answer.fv1));
+        Assert.Equal(choice != PlayerChoice.Cancel, answer.bv);
+        Assert.Equal(choice == PlayerChoice.SkipLevel ? 1 : 0, answer.fv1);
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(announces ? [id] : [], shown.Select(msg => msg.data.iv));
         Assert.Equal([(button == "Play" ? StartClicked : ButtonClicked, true), (DialogClosed, false)], order);
-        Assert.Equal((id, bv, fv1, dialog), (closed[0].data.iv, closed[0].data.bv, closed[0].data.fv1, closed[0].sender));
+        var answer = Assert.Single(closed);
+        Assert.Equal((id, bv, fv1, dialog), (answer.data.iv, answer.data.bv, answer.data.fv1, answer.sender));
     }
 
     [Fact]
@@ -96,7 +97,7 @@ public sealed class DialogTests : IDisposable
         _game.ClickWhenReady("German");
 
         Assert.Equal("Sprache", dialog.Owner.Find("Title")!.Require<Label>().Text);
-        Assert.Equal([false, false, false, true], dialog.buttonFrames.Select(frame => frame.Color == dialog.selectedColor));
+        Assert.Same(dialog.buttonFrames[3], dialog.buttonFrames.Single(frame => frame.Color == dialog.selectedColor));
         Assert.Equal(3, _game.App.LocalSave.currentLanguageIdx);
     }
 
@@ -106,7 +107,7 @@ public sealed class DialogTests : IDisposable
     public void The_sync_dialog_offers_a_download_only_once_the_cloud_holds_a_save(bool pushSucceeds)
     {
         _game.WithLevelsCleared(3).Preset(RegKeys.CoinCount, 42);
-        _game.Services.Games.CommitStatus = pushSucceeds ? Services.SavedGameStatus.Success : Services.SavedGameStatus.InternalError;
+        _game.Services.Games.CommitStatus = pushSucceeds ? SavedGameStatus.Success : SavedGameStatus.InternalError;
         var dialog = _game.StartWithInterface("dialogs/sync-data").Require<SyncDataDialog>();
         FakeGamesService.SignIn(_game.App);
 
@@ -123,7 +124,8 @@ public sealed class DialogTests : IDisposable
         var panel = pushSucceeds ? dialog.remoteSavePanel : dialog.localSavePanel;
         Assert.Equal(pushSucceeds, _game.CanClick("Download"));
         Assert.Equal(pushSucceeds, dialog.remoteSavePanel.infoGroup.Active);
-        Assert.Equal(("42", "9", "3"), (panel.sardineCountLabel.Text, panel.starCountLabel.Text, panel.levelLabel.Text));
+        Assert.Equal(
+            ("42", "9", "3"), (panel.sardineCountLabel.Text, panel.starCountLabel.Text, panel.levelLabel.Text));
         Assert.Equal("6/1/2030", dialog.localSavePanel.dateLabel.Text);
     }
 
@@ -138,7 +140,7 @@ public sealed class DialogTests : IDisposable
 
         _game.Click("Broadcast");
         Assert.False(_game.CanClick("Broadcast"));
-        display._onFailedToStartBroadcasting(new Message { sender = new Services.BroadcastEventHandler { errorMsg = "Nope" } });
+        display._onFailedToStartBroadcasting(new Message { sender = new BroadcastEventHandler { errorMsg = "Nope" } });
         _game.ClickWhenReady("Ok");
 
         Assert.Equal(("Nope", BroadcastDisplay.State.Ready), (display.errorDlg.reasonLabel.Text, display.state));

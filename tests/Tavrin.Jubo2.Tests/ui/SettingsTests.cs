@@ -31,7 +31,8 @@ public sealed class SettingsTests : IDisposable
         void AssertShown()
         {
             var items = _game.Find<TitleSettingMenu>().settingItems;
-            Assert.Equal([("Música", false), ("Sonido", true)], items.Select(item => (item.label.Text, item.dotImgObj.Active)));
+            Assert.Equal(
+                [("Música", false), ("Sonido", true)], items.Select(item => (item.label.Text, item.dotImgObj.Active)));
             Assert.Equal("Ajustes", _game.Engine.Find("Ribbon/Title")!.Require<Label>().Text);
             Assert.Equal(0.1f, _game.Find<Slider>().Value);
         }
@@ -91,6 +92,23 @@ public sealed class SettingsTests : IDisposable
             Assert.EndsWith(isOn ? ".on" : ".off", face.Require<Image>().Sprite!.Name);
             Assert.Equal(isOn, face.UiRect().AnchoredPosition == Vector2.Zero);
         }
+    }
+
+    [Fact]
+    public void A_switch_starts_from_its_setting_and_tells_each_listener_once_without_storing()
+    {
+        _game.Preset(RegKeys.MusicEnabledFlag, false).StartWithInterface("dialogs/extras").Active = true;
+        _game.Step();
+        var flip = _game.Find<SwitchSlider>();
+        List<SwitchSlider.SwitchState> heard = [];
+        flip.OnStateChange += heard.Add;
+        flip.OnStateChange += heard.Add;
+        Assert.True(flip.offImage.Enabled);
+
+        _game.Click("Switch");
+
+        Assert.Equal([SwitchSlider.SwitchState.On], heard);
+        Assert.Equal((true, false), (flip.onImage.Enabled, Stored.getFlag(RegKeys.MusicEnabledFlag)));
     }
 
     private void OpenSettings()

@@ -23,14 +23,16 @@ public sealed class WidgetTests : IDisposable
         fade.fadeOut(0.3f, FadingMessages.BackToTitle, false);
         fade.fadeIn(0, 0, true);
         Assert.InRange(_game.StepUntil(() => ends.Count == 2), 60, 61);
-        Assert.Equal([(LevelEvents.FadeOutEnd, 2), (LevelEvents.FadeInEnd, 0)], ends.Select(msg => (msg.id, msg.data.iv)));
+        Assert.Equal(
+            [(LevelEvents.FadeOutEnd, 2), (LevelEvents.FadeInEnd, 0)], ends.Select(msg => (msg.id, msg.data.iv)));
         Assert.True(_game.CanClick("Behind"));
     }
 
     [Fact]
     public void A_canvas_that_is_fading_out_ends_hidden_and_comes_back_opaque()
     {
-        var canvas = _game.StartWith("children: { Layer: { CanvasGroup: {}, ShowHideCanvas: {} } }").Find<ShowHideCanvas>();
+        _game.StartWith("children: { Layer: { CanvasGroup: {}, ShowHideCanvas: {} } }");
+        var canvas = _game.Find<ShowHideCanvas>();
         var group = canvas.Owner.Require<CanvasGroup>();
 
         canvas.hide(0.5f);
@@ -88,7 +90,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_hovering_rectangle_rises_first_and_stays_within_its_bounds()
     {
-        var hover = _game.StartWith("children: { Icon: { UiRect: { size: 100 }, UIHover: { targetTr: . } } }").Find<UIHover>();
+        _game.StartWith("children: { Icon: { UiRect: { size: 100 }, UIHover: { targetTr: . } } }");
+        var hover = _game.Find<UIHover>();
         List<float> heights = [];
         for (int frame = 0; frame < 120; frame++, _game.Step())
             heights.Add(hover.targetTr.AnchoredPosition.Y);

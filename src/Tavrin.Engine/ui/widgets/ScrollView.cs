@@ -1,6 +1,6 @@
 namespace Tavrin.Engine.UI;
 
-/// <summary>Lets a child that is wider than itself be dragged sideways, glide on, and spring back at its ends.</summary>
+/// <summary>Lets a wider child be dragged sideways, glide on, and spring back at its ends.</summary>
 public sealed class ScrollView : Widget
 {
     /// <summary>The share of a drag that still moves the content beyond an end.</summary>

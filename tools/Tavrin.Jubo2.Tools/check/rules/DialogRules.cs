@@ -50,9 +50,9 @@ internal sealed class DialogRules : IContentRules
                 check.That(front == fade.mask && BlocksTheScreen(fade.mask), $"{where} must cover everything");
                 break;
             case pauseMenu menu:
-                check.That(!menu.scrnshotPreviewDlg.animateShareBtn, $"{where}: nothing pops in while the game is paused");
+                check.That(!menu.scrnshotPreviewDlg.animateShareBtn, $"{where}: a pause stops pop-ins");
                 foreach (var button in menu.buttonGroupObj.GetAllInChildren<Widget>(includeInactive: true))
-                    check.That(button.Rect.Position.Y - button.Rect.Height / 2 >= ButtonFloor, $"{button} lies too low");
+                    check.That(button.Rect.ScreenBounds.Y >= ButtonFloor, $"{button} lies too low");
                 break;
             case var _ when NeverShipped.Any(type => type.IsInstanceOfType(component)):
                 check.That(false, $"{where} belongs to a service that the desktop does not have");

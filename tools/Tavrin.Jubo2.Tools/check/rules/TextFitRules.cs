@@ -27,7 +27,8 @@ internal sealed class TextFitRules : IContentRules
     }
 
     /// <summary>Every text that a component may put in a label.</summary>
-    private static IEnumerable<(Label, string)> TextsOf(Component component, ContentCheck check, TranslatedStrings language)
+    private static IEnumerable<(Label, string)> TextsOf(
+        Component component, ContentCheck check, TranslatedStrings language)
     {
         const int LongestLevelNumber = 60;
         string[] strings = language.strings;
@@ -55,6 +56,7 @@ internal sealed class TextFitRules : IContentRules
             _ => [],
         };
 
-        static IEnumerable<(Label, string)> In(Label label, IEnumerable<string> texts) => texts.Select(text => (label, text));
+        static IEnumerable<(Label, string)> In(Label label, IEnumerable<string> texts) =>
+            texts.Select(text => (label, text));
     }
 }

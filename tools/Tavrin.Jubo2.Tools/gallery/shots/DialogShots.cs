@@ -50,17 +50,18 @@ internal sealed class DialogShots : IShots
     }
 
     /// <summary>Arranges a fresh game once for each language, and lets it settle for a second.</summary>
-    internal static void InEveryLanguage(ShotList shots, string name, Action<Studio> arrange) => shots.Add(name, studio =>
-    {
-        for (int language = 0; language < GameDriver.Database.translations.Length; language++)
+    internal static void InEveryLanguage(ShotList shots, string name, Action<Studio> arrange) =>
+        shots.Add(name, studio =>
         {
-            studio.Relaunch();
-            studio.Preset(RegKeys.CurrentLanguageIndex, language);
-            arrange(studio);
-            studio.StepSeconds(1);
-            studio.AddToSheet();
-        }
-    });
+            for (int language = 0; language < GameDriver.Database.translations.Length; language++)
+            {
+                studio.Relaunch();
+                studio.Preset(RegKeys.CurrentLanguageIndex, language);
+                arrange(studio);
+                studio.StepSeconds(1);
+                studio.AddToSheet();
+            }
+        });
 
     private static void Add<T>(ShotList shots, string name, Action<Jubo, T> fill)
         where T : DialogBase => InEveryLanguage(shots, $"dialogs/{name}", studio =>

@@ -10,14 +10,14 @@ internal sealed class ScreenShots : IShots
         shots.Add("title/first-launch", studio => studio.Start().StepSeconds(1));
         shots.Add("title/leap", studio =>
         {
-            studio.Preset(RegKeys.ShownFirstLanguageDialog, true).Start();
+            OpenTitle(studio);
             foreach (float seconds in (float[])[0, 0.7f, 0.7f, 2.5f])
             {
                 studio.StepSeconds(seconds);
                 studio.AddToSheet();
             }
         });
-        shots.Add("title/ready", studio => studio.Preset(RegKeys.ShownFirstLanguageDialog, true).Start().StepSeconds(3.9f));
+        shots.Add("title/ready", studio => OpenTitle(studio).StepSeconds(3.9f));
         shots.Add("title/intermediate", studio =>
         {
             studio.StartWith();
@@ -41,6 +41,9 @@ internal sealed class ScreenShots : IShots
             End(studio, LevelControl.State.EndOfLevel);
         });
     }
+
+    private static GameDriver OpenTitle(Studio studio) =>
+        studio.Preset(RegKeys.ShownFirstLanguageDialog, true).Start();
 
     private static void OverALevel(ShotList shots, string name, Action<Studio> arrange) =>
         DialogShots.InEveryLanguage(shots, $"screens/{name}", studio =>
