@@ -18,9 +18,6 @@ public abstract class DialogBase : Component
 
     protected void sendShown() => Jubo.Bus.send(LevelEvents.DialogShown, this, iv: DialogId);
 
-    /// <summary>A <c>DialogShown</c> without a sender, for a dialog to keep and trigger at every opening.</summary>
-    protected Message makeShownMessage() => new(LevelEvents.DialogShown) { data = { iv = DialogId } };
-
     /// <summary>Clicks, hides and reports. Hiding comes first so that a listener may reopen the dialog.</summary>
     protected void answer(bool bv, float fv1 = 0, int clickEvent = LevelEvents.ButtonClicked)
     {

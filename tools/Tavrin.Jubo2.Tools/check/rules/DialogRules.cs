@@ -4,7 +4,7 @@ using Tavrin.Jubo2.UI;
 namespace Tavrin.Jubo2.Tools.Check;
 
 /// <summary>Dialogs, the fading mask and the screens of a level are set up as their code expects.</summary>
-internal sealed class DialogRules : IContentRules
+public sealed class DialogRules : IContentRules
 {
     /// <summary>A pull never starts above this height, so a button there cannot be mistaken for one.</summary>
     private const float ButtonFloor = 0.8f * Screen.Height;
@@ -17,45 +17,47 @@ internal sealed class DialogRules : IContentRules
     public void Check(ContentCheck check)
     {
         foreach (var tree in check.InterfaceTrees)
-        {
-            foreach (var dialog in tree.Root.GetAllInChildren<DialogBase>(includeInactive: true))
-                CheckDialog(check, dialog, $"{dialog}");
-        }
+            CheckTree(check, tree.Root, isShipped: check.Scenes.Values.Contains(tree.Root));
+    }
 
-        foreach (var (index, root) in check.Scenes)
+    public static void CheckTree(ContentCheck check, SceneObject root, bool isShipped)
+    {
+        foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
         {
-            foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
-                CheckShipped(check, component, root, $"scene {index}: {component}");
+            if (component is DialogBase dialog)
+                CheckDialog(check, dialog);
+            if (isShipped)
+                CheckShipped(check, component, root);
         }
     }
 
-    private static void CheckDialog(ContentCheck check, DialogBase dialog, string where)
+    private static void CheckDialog(ContentCheck check, DialogBase dialog)
     {
         bool hidesItself = HideThemselves.Contains(dialog.GetType().Name);
-        check.That(dialog.Owner.Active == hidesItself, $"{where} must start {(hidesItself ? "active" : "inactive")}");
+        check.That(dialog.Owner.Active == hidesItself, $"{dialog} must start {(hidesItself ? "active" : "inactive")}");
         check.That(
             dialog.Owner.GetAllInChildren<Image>(includeInactive: true).Any(BlocksTheScreen),
-            $"{where} has no blocker over the whole screen");
+            $"{dialog} has no blocker over the whole screen");
         if (dialog.GetType().GetField("frameTr")?.GetValue(dialog) is UiRect frame)
-            check.That(frame.Pivot == new Vector2(0.5f), $"{where} pops in a frame whose pivot is off centre");
+            check.That(frame.Pivot == new Vector2(0.5f), $"{dialog} pops in a frame whose pivot is off centre");
     }
 
-    private static void CheckShipped(ContentCheck check, Component component, SceneObject root, string where)
+    private static void CheckShipped(ContentCheck check, Component component, SceneObject root)
     {
         switch (component)
         {
             case FadingMask fade:
                 var front = root.GetAllInChildren<Graphic>(includeInactive: true)
                     .OrderBy(graphic => graphic.Owner.GetInParents<Canvas>()?.Order).Last();
-                check.That(front == fade.mask && BlocksTheScreen(fade.mask), $"{where} must cover everything");
+                check.That(front == fade.mask && BlocksTheScreen(fade.mask), $"{component} must cover everything");
                 break;
             case pauseMenu menu:
-                check.That(!menu.scrnshotPreviewDlg.animateShareBtn, $"{where}: a pause stops pop-ins");
+                check.That(!menu.scrnshotPreviewDlg.animateShareBtn, $"{component}: a pause stops pop-ins");
                 foreach (var button in menu.buttonGroupObj.GetAllInChildren<Widget>(includeInactive: true))
                     check.That(button.Rect.ScreenBounds.Y >= ButtonFloor, $"{button} lies too low");
                 break;
             case var _ when NeverShipped.Any(type => type.IsInstanceOfType(component)):
-                check.That(false, $"{where} belongs to a service that the desktop does not have");
+                check.That(false, $"{component} belongs to a service that the desktop does not have");
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using Tavrin.Engine.Content;
 using Tavrin.Engine.Rendering;
 using Tavrin.Engine.UI;
 using Tavrin.Jubo2.Localization;
@@ -6,23 +7,26 @@ using Tavrin.Jubo2.UI;
 namespace Tavrin.Jubo2.Tools.Check;
 
 /// <summary>In every language each text has all its glyphs and fits the label that shows it.</summary>
-internal sealed class TextFitRules : IContentRules
+public sealed class TextFitRules : IContentRules
 {
     public void Check(ContentCheck check)
     {
         foreach (var tree in check.InterfaceTrees)
+            CheckTree(check, tree);
+    }
+
+    public static void CheckTree(ContentCheck check, Template tree)
+    {
+        // Trying a text changes the label, so it is done on a copy.
+        var components = tree.CreateDraft().GetAllInChildren<Component>(includeInactive: true);
+        var written = components.OfType<Label>().Select(label => (label, label.Text));
+        var translated = check.Db.translations.SelectMany(
+            language => components.SelectMany(component => TextsOf(component, check, language)));
+        foreach (var (label, text) in written.Concat(translated))
         {
-            // Trying a text changes the label, so it is done on a copy.
-            var components = tree.CreateDraft().GetAllInChildren<Component>(includeInactive: true);
-            var written = components.OfType<Label>().Select(label => (label, label.Text));
-            var translated = check.Db.translations.SelectMany(
-                language => components.SelectMany(component => TextsOf(component, check, language)));
-            foreach (var (label, text) in written.Concat(translated))
-            {
-                label.Text = text.Replace("\\n", "\n");
-                check.That(label.Text.All(Typeface.Covers), $"{label}: the typeface lacks a glyph of '{text}'");
-                check.That(label.Fits, $"'{text}' does not fit {label.Owner}");
-            }
+            label.Text = text.Replace("\\n", "\n");
+            check.That(label.Text.All(Typeface.Covers), $"{label}: the typeface lacks a glyph of '{text}'");
+            check.That(label.Fits, $"'{text}' does not fit {label.Owner}");
         }
     }
 
