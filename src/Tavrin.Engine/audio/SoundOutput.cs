@@ -6,7 +6,7 @@ namespace Tavrin.Engine.Audio;
 /// The sum of everything that sounds. A device reads it on its own thread, so sound goes on while a frame is late,
 /// and nothing that it does is seen by the game.
 /// </summary>
-/// <param name="live">False makes clips as they are played, so that a mix read in step with the frames is exact.</param>
+/// <param name="live">False makes clips as they are played, so that a mix read frame by frame is exact.</param>
 public sealed class SoundOutput(bool live = true)
 {
     internal const int MostVoices = 32;
@@ -16,7 +16,7 @@ public sealed class SoundOutput(bool live = true)
     private readonly List<Voice> _voices = [];
     private readonly LimiterEffect _limiter = MakeLimiter();
 
-    /// <summary>Fills <paramref name="samples"/> with the next stretch of sound, in the format of <see cref="Pcm"/>.</summary>
+    /// <summary>Gives the next stretch of sound, in the format of <see cref="Pcm"/>.</summary>
     public void Read(Span<float> samples)
     {
         samples.Clear();

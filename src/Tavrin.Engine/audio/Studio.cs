@@ -1,6 +1,6 @@
 namespace Tavrin.Engine.Audio;
 
-/// <summary>Synthesises clips one by one on a thread of its own. It keeps all short ones and the last few long.</summary>
+/// <summary>Synthesises clips on a thread of its own. It keeps all the short ones and the last few long.</summary>
 internal sealed class Studio(bool inBackground)
 {
     private const float LongClipSeconds = 8;

@@ -5,7 +5,7 @@ using Tavrin.Engine.Audio;
 
 namespace Tavrin.Jubo2.Desktop;
 
-/// <summary>The machine's loudspeakers. They pull the mix on their own thread, whatever the main one is doing.</summary>
+/// <summary>The machine's loudspeakers. They pull the mix on their own thread, whatever the game is doing.</summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
     // The device's callback carries no context, and a process has only the one device.

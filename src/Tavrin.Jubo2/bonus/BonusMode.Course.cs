@@ -92,7 +92,8 @@ public sealed partial class BonusMode
             if (Maths.RoundToInt(width) < MIN_SPAWN_SARDINE_GRID)
                 continue;
 
-            _spawnSardinesForSegment((_leftBlockPos + springPos) / 2, width, maxAnchorStepCount - 1, maxAnchorStepCount);
+            var midPt = (_leftBlockPos + springPos) / 2;
+            _spawnSardinesForSegment(midPt, width, maxAnchorStepCount - 1, maxAnchorStepCount);
             _leftBlockPos = springPos;
         }
     }

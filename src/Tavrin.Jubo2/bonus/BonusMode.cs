@@ -120,7 +120,8 @@ public sealed partial class BonusMode : GameScene
         _events.registerNoResult(GameCommand.SlingCat, _onCatSlung);
     }
 
-    private void _registerQueries() => _events.registerWithResult(GeneralQueries.GetCatRigidbody, _queryGetCatRigidbody);
+    private void _registerQueries() =>
+        _events.registerWithResult(GeneralQueries.GetCatRigidbody, _queryGetCatRigidbody);
 
     private IEnumerator<Wait> _waitAndStartGame(float startWait)
     {

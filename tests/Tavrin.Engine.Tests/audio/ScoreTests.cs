@@ -25,7 +25,8 @@ public sealed class ScoreTests
     public void A_slip_is_reported_with_its_line(string notes, string problem)
     {
         string yaml = $"bars: 4\nparts:\n  tune: {{ patch: {{ layers: [{{}}] }}, notes: {notes} }}";
-        Assert.Equal($"clip.yaml:3: tune: {problem}", Assert.Throws<ContentException>(() => AudioSourceTests.Clip(yaml)).Message);
+        var error = Assert.Throws<ContentException>(() => AudioSourceTests.Clip(yaml));
+        Assert.Equal($"clip.yaml:3: tune: {problem}", error.Message);
     }
 
     [Theory]

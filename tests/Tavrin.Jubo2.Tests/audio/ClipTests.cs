@@ -32,7 +32,7 @@ public sealed class ClipTests
     [Fact]
     public void The_tunes_are_within_3_dB_of_each_other()
     {
-        float[] levels = [.. GameDriver.Database.musics.Select(tune => tune.clip.Score.Loudness + 20 * MathF.Log10(tune.volume))];
+        var levels = GameDriver.Database.musics.Select(tune => tune.clip.Score.Loudness + 20 * Math.Log10(tune.volume));
         Assert.InRange(levels.Max() - levels.Min(), 0, 3);
     }
 }

@@ -79,7 +79,7 @@ public sealed class EffectTests : IDisposable
     {
         var body = _game.Engine.Create("Cat").Add(new RigidBody { UsesGravity = false });
         body.Velocity = Vectors.Right * speed;
-        _game.Bus.registerWithResult(GeneralQueries.GetCatRigidbody, (Message _, ref MsgData answer) => answer.ov1 = body);
+        _game.Bus.registerWithResult(GeneralQueries.GetCatRigidbody, (_, ref answer) => answer.ov1 = body);
         var slides = _game.Find<ContinuousVelocityVolumeMixer>();
         slides.updateEventManager(_game.Bus);
 

@@ -103,9 +103,14 @@ public sealed class BonusRunTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_summary_doubles_the_catch_and_then_leads_home()
+    public void From_the_map_a_run_is_paid_and_doubled_and_leads_back()
     {
-        using var game = Start(1, out var run);
+        using var game = new GameDriver().WithLevelsCleared(13).WithoutInterruptions();
+        game.Preset(RegKeys.CoinCount, Wallet).StartMap();
+        game.WaitForMap();
+        game.ClickWhenReady("Hud/Bonus/Key");
+        game.WaitForScene<BonusMode.BonusMode>();
+        var run = new BonusRun(game);
         run.Play(Good);
         var (summary, caught) = (run.Scene.summaryDlg, run.Scene.coinCollected);
         Assert.Equal(($"x{caught}", Wallet + caught), (summary.coinCountLabel.Text, CoinStore.Count));
@@ -116,8 +121,8 @@ public sealed class BonusRunTests(ITestOutputHelper output)
         Assert.Equal([caught, 0, 1, 2 * caught], result.Values.TakeLast(4));
 
         game.ClickWhenReady("Frame/Home");
-        game.StepUntil(() => game.App.Scene is IntermediateLoading);
-        Assert.Equal(ConstValues.LevelSelectSceneIdx, Stored.getInt(RegKeys.IntermediateLoadingTarget));
+        game.WaitForScene<LevelSelectionScene>();
+        Assert.Equal(Wallet + 2 * caught, CoinStore.Count);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class LayoutGeneratorTests : IDisposable
     [InlineData(15, 31, 15, 30)]
     [InlineData(16, 20, 30)]
     [InlineData(40, 50, 0)]
-    public void A_window_picks_inside_itself_or_next_above_or_else_the_easiest(float from, float to, params int[] ratings) =>
+    public void A_window_picks_inside_or_next_above_or_the_easiest(float from, float to, params int[] ratings) =>
         Assert.Equal(ratings, Plans(from, to).Select(plan => (int)plan.metadata.baseRating).Distinct().Order());
 
     [Theory]

@@ -43,8 +43,8 @@ public sealed class SardineTests : IDisposable
     private CoinManager Manager(params (int Grid, int Size)[] patterns)
     {
         var manager = _game.Engine.Create("Sardines").Add<CoinManager>();
-        manager.spawnTemplates =
-            [.. patterns.Select(p => new SardineTemplate { gridRequired = p.Grid, spawnPtOffsets = new Vector3[p.Size] })];
+        manager.spawnTemplates = Array.ConvertAll(patterns,
+            pattern => new SardineTemplate { gridRequired = pattern.Grid, spawnPtOffsets = new Vector3[pattern.Size] });
         manager.initialize();
         return manager;
     }

@@ -43,10 +43,12 @@ public sealed class WorldGeneratorTests : IDisposable
     {
         var generator = Generate(1);
         var last = generator.SpawnBlockTransforms.Peek().Position;
-        Assert.Equal(last.X + 3.06f, new SlidingPhysicsSim().SimulateLandingPoint(last, new(6, 0, 0), generator).X, 0.01f);
+        var slid = new SlidingPhysicsSim().SimulateLandingPoint(last, new(6, 0, 0), generator);
+        Assert.Equal(last.X + 3.06f, slid.X, 0.01f);
 
         generator.Rng = new Fixed(0);
-        Assert.Equal(last.Y + 1.2f, new SimplePhysicsSim().SimulateLandingPoint(last, new(3, 3, 0), generator).Y, 0.01f);
+        var jumped = new SimplePhysicsSim().SimulateLandingPoint(last, new(3, 3, 0), generator);
+        Assert.Equal(last.Y + 1.2f, jumped.Y, 0.01f);
     }
 
     [Theory]
@@ -73,7 +75,10 @@ public sealed class WorldGeneratorTests : IDisposable
     public void A_draw_goes_by_weight_and_one_that_overshoots_takes_the_last_eligible(float draw, int any, int sliding)
     {
         var jumping = WorldGenerator.BoxType.Jumping;
-        var bank = new BoxBank { boxes = [new(), new() { boxType = jumping, weight = 2 }, new(), new() { boxType = jumping, weight = 0 }] };
+        var bank = new BoxBank
+        {
+            boxes = [new(), new() { boxType = jumping, weight = 2 }, new(), new() { boxType = jumping, weight = 0 }],
+        };
         Assert.Same(bank.boxes[any], bank.SelectRandomBox(new Fixed(draw)));
         Assert.Same(bank.boxes[sliding], bank.SelectRandomBox(WorldGenerator.BoxType.Sliding, new Fixed(draw)));
     }
@@ -93,7 +98,8 @@ public sealed class WorldGeneratorTests : IDisposable
         [.. generator.SpawnBlockTransforms.Reverse().Select(block => block.Position)];
 
     private Generator Generate(int seed) =>
-        _game.StartWith($"children: {{ Generator: {{ use: bonus/generated/world, with: {{ seed: {seed} }} }} }}").Find<Generator>();
+        _game.StartWith($"children: {{ Generator: {{ use: bonus/generated/world, with: {{ seed: {seed} }} }} }}")
+            .Find<Generator>();
 
     private sealed record Fixed(float Value) : IRandom
     {

@@ -21,7 +21,7 @@ internal sealed record Chord(int Root, int[] Intervals)
             ? new Chord(root, tones)
             : throw new FormatException($"'{symbol}' is not a chord");
 
-    /// <summary>The root, third, fifth or seventh, with the root in the octave from <paramref name="lowest"/>.</summary>
+    /// <summary>Root, third, fifth or seventh, with the root in the octave from <paramref name="lowest"/>.</summary>
     public int Degree(int degree, int lowest) =>
         Pitch.Fold(Root, lowest) + (degree / 2 < Intervals.Length ? Intervals[degree / 2] : 12);
 

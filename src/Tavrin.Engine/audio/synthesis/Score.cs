@@ -35,7 +35,7 @@ public sealed class Score
 
     internal double Seconds => (double)Bar * Bars + Tail;
 
-    /// <summary>Reads every note now, so that a slip is reported with its line and not on the synthesis thread.</summary>
+    /// <summary>Reads every note now, so that a slip is reported with its line and not during synthesis.</summary>
     internal static Score Parse(ContentNode node, ContentReader reader)
     {
         var score = reader.Read<Score>(node);

@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.WorldGenerator;
 
-/// <summary>Builds a level from a seed. Each box stands where a simulated shot from the one before comes down.</summary>
+/// <summary>Builds a level from a seed. Each box stands where a simulated shot from the last comes down.</summary>
 public sealed partial class WorldGenerator : Component
 {
     public BlockBank blockBank = new();
@@ -107,7 +107,7 @@ public sealed partial class WorldGenerator : Component
             Generate();
     }
 
-    /// <summary>It is left inactive: a controller starts when activated, and this one has yet to be given its parts.</summary>
+    /// <summary>Left inactive: a controller starts when activated, and this one still lacks its parts.</summary>
     private LevelControl _createLevelControl()
     {
         var host = Engine.Create("Level Control");

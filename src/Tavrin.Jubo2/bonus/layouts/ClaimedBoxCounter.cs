@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.BonusMode;
 
-/// <summary>The boxes entered in one shot. It counts one fewer than its capacity; the last slot takes the rest.</summary>
+/// <summary>The boxes entered in one shot. It counts one fewer than its capacity, and no more.</summary>
 public sealed class ClaimedBoxCounter
 {
     private int _enteredBoxCount;

@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.BonusMode;
 
-/// <summary>A ready-made piece of course: its extent about its centre, its difficulty and where boxes may stand.</summary>
+/// <summary>A ready-made piece of course: its extent about its centre, its difficulty and its box slots.</summary>
 [AssetFolder("bonus/layouts")]
 public sealed class LayoutMetadata : Asset
 {

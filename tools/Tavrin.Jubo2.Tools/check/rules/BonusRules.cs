@@ -24,7 +24,8 @@ public sealed class BonusRules : IContentRules
             return;
 
         check.That(Near(scene.firstSpawnTr.Forward, Vectors.Right), "bonus: the course must run along +x");
-        check.That(Near(scene.cat.tr.Position, scene.firstSpawnTr.Position), "bonus: the cat must stand on the spawn point");
+        check.That(Near(scene.cat.tr.Position, scene.firstSpawnTr.Position),
+            "bonus: the cat must stand on the spawn point");
         check.That(scene.summaryDlg.forBonusMode, "bonus: the summary would pay for the sardines a third time");
         check.That(scene.sessionCoinCountObj.GetInChildren<CoinDisplay>() is { showTotalAmount: false },
             "bonus: the run's counter must not show the total");
@@ -38,14 +39,16 @@ public sealed class BonusRules : IContentRules
             "bonus: there must be a sardine pattern for every even gap from 4 to 20 blocks");
 
         CheckSegment(check, scene);
-        check.That(Enumerable.Range(1, SimulatedRuns).All(RunEnds), $"bonus: a run must end within {BonusRun.LongestRun} s");
+        check.That(Enumerable.Range(1, SimulatedRuns).All(RunEnds),
+            $"bonus: a run must end within {BonusRun.LongestRun} s");
     }
 
     private static void CheckSegment(ContentCheck check, Controller scene)
     {
         var segment = scene.segmentPrefab.Root.Require<BonusModeSegment>();
         var deck = segment.segment.Owner.Require<BoxCollider>();
-        var (top, half) = (deck.Transform.Position + deck.Center + Vectors.Up * deck.Size.Y / 2, Vectors.Right * deck.Size.X / 2);
+        var top = deck.Transform.Position + deck.Center + Vectors.Up * deck.Size.Y / 2;
+        var half = Vectors.Right * deck.Size.X / 2;
         check.That(Near(segment.startTr.Position, top - half) && Near(segment.endTr.Position, top + half),
             "bonus: a segment must start and end at the top corners of its collider, or the course has seams");
 

@@ -5,7 +5,7 @@ using static Tavrin.Jubo2.Audio.SFXManager;
 
 namespace Tavrin.Jubo2.Tools.Check;
 
-/// <summary>The effect player trusts its table, and a wrong number of clips would make it play the wrong sound.</summary>
+/// <summary>The effect player trusts its table, and a wrong number of clips would play the wrong sound.</summary>
 public sealed class SoundRules : IContentRules
 {
     private const int EffectCount = SFX_IDX_SPRING_BOING + 1;
@@ -41,11 +41,14 @@ public sealed class SoundRules : IContentRules
         {
             string name = $"sound effect {idx} ({effect.description})";
             CheckClips(check, name, idx, effect);
-            var driver = check.Db.mixerWrappers.ElementAtOrDefault(effect.mixerWrapperIdx).prefab?.Root.Get<IMixerWrapper>();
+            var template = check.Db.mixerWrappers.ElementAtOrDefault(effect.mixerWrapperIdx).prefab;
+            var driver = template?.Root.Get<IMixerWrapper>();
             check.That(Suits(driver, idx), $"{name} has the wrong mixer driver");
             if (driver is VelocityVolumeMixer or SlingshotMixer)
             {
-                check.That(driver.Mixer!.Groups.Contains(driver.MixerGroup) && driver.MixerGroup!.ExposedAs == IMixerWrapper.PARAM_NAME,
+                check.That(
+                    driver.MixerGroup!.ExposedAs == IMixerWrapper.PARAM_NAME
+                    && driver.Mixer!.Groups.Contains(driver.MixerGroup),
                     $"the mixer of {name} must expose its group as {IMixerWrapper.PARAM_NAME}");
             }
         }
@@ -85,7 +88,7 @@ public sealed class SoundRules : IContentRules
         }
 
         check.That(!effect.looping || MayLoop.Contains(idx), $"{name} loops, and nothing would stop it");
-        check.That(clips.All(clip => clip.Score.Loop == effect.looping), $"{name} and its scores must agree on looping");
+        check.That(clips.All(clip => clip.Score.Loop == effect.looping), $"{name} and its scores differ on looping");
     }
 
     private static bool Rises((AudioClip Low, AudioClip High) pair) => pair.Low.Semitones < pair.High.Semitones;
