@@ -1,24 +1,33 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tavrin.Engine.Audio;
+using Wave = Raylib_cs.Wave;
 
 namespace Tavrin.Jubo2.Desktop;
 
-/// <summary>The machine's loudspeakers. They pull the mix on their own thread, whatever the game is doing.</summary>
+/// <summary>
+/// The machine's loudspeakers. A thread of its own keeps two buffers filled ahead of the device, which plays on from
+/// them through a late frame or a garbage collection. A callback into managed code would be held up by the latter.
+/// </summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
-    // The device's callback carries no context, and a process has only the one device.
-    private static SoundOutput? _playing;
+    private const int BuffersPerSecond = 30;
+    private const int PollMilliseconds = 4;
 
     private readonly AudioStream _stream;
+    private readonly float[] _buffer;
+    private readonly Thread _feeder;
+    private volatile bool _closing;
 
     private SoundDevice()
     {
-        _playing = Output;
+        // A buffer must not be shorter than the device's period, which is counted at the device's own rate.
+        int frames = Math.Max(DeviceSampleRate(), Pcm.SampleRate) / BuffersPerSecond;
+        _buffer = new float[frames * Pcm.Channels];
+        Raylib.SetAudioStreamBufferSizeDefault(frames);
         _stream = Raylib.LoadAudioStream(Pcm.SampleRate, sampleSize: 32, Pcm.Channels);
-        Raylib.SetAudioStreamCallback(_stream, &Feed);
         Raylib.PlayAudioStream(_stream);
+        _feeder = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        _feeder.Start();
     }
 
     public SoundOutput Output { get; } = new();
@@ -32,12 +41,36 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public void Dispose()
     {
+        _closing = true;
+        _feeder.Join();
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
-        _playing = null;
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(void* buffer, uint frames) =>
-        _playing?.Read(new Span<float>(buffer, (int)frames * Pcm.Channels));
+    /// <summary>The library tells it only by converting a loaded sound to it.</summary>
+    private static int DeviceSampleRate()
+    {
+        const int Length = 64;
+        short* silence = stackalloc short[Length];
+        var probe = Raylib.LoadSoundFromWave(
+            new Wave { SampleCount = Length, SampleRate = Pcm.SampleRate, SampleSize = 16, Channels = 1, Data = silence });
+        Raylib.UnloadSound(probe);
+        return (int)probe.Stream.SampleRate;
+    }
+
+    private void Feed()
+    {
+        while (!_closing)
+        {
+            if (!Raylib.IsAudioStreamProcessed(_stream))
+            {
+                Thread.Sleep(PollMilliseconds);
+                continue;
+            }
+
+            Output.Read(_buffer);
+            fixed (float* samples = _buffer)
+                Raylib.UpdateAudioStream(_stream, samples, _buffer.Length / Pcm.Channels);
+        }
+    }
 }
