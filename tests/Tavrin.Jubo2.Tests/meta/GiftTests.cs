@@ -1,3 +1,4 @@
+using Tavrin.Engine.UI;
 using Tavrin.Jubo2.UI;
 
 namespace Tavrin.Jubo2.Tests;
@@ -14,6 +15,7 @@ public sealed class GiftTests
         game.StartMap();
         game.WaitForMap();
         var machine = game.Find<SlotMachine>();
+        var dialog = game.Find<LotteryRewardDialog>();
         var prizes = game.Record(GameCommand.RewardLotteryItem);
         game.ClickWhenReady("Gift/Key");
         int expected = 0;
@@ -29,6 +31,7 @@ public sealed class GiftTests
             var marked = machine.containerTr.Owner.GetAllInChildren<SlotMachineItem>()
                 .Single(cell => Math.Abs(cell.rectTr.Position.X - machine.frameTr.Position.X) < 1);
             Assert.Same(((LotteryItem)prizes[spin].data.ov1!).icon, marked.iconImg.Sprite);
+            Assert.Same(marked.iconImg.Sprite, dialog.frameTr.Owner.Find("Picture")!.Require<Image>().Sprite);
             expected += int.Parse(marked.amountLabel.Text);
         }
 
