@@ -25,10 +25,11 @@ internal static class Ballistics
                 .Select(shot => (Shot: shot, Miss: Miss(survey, goal, shot)))
                 .MinBy(guess => guess.Miss);
 
-        // Among equally good guesses, gentle shots have the widest windows; but any moment may be the right one.
+        // Among equally good guesses, gentle shots have the widest windows and early ones are the quickest to try.
+        // The shuffle keeps them from all being of one moment, at which the way may be barred.
         return guesses
             .OrderBy(guess => MathF.Round(guess.Miss * 3))
-            .ThenBy(guess => guess.Shot.Power + (survey.IsTimed ? shuffle.Range(0f, 30f) : 0))
+            .ThenBy(guess => guess.Shot.Power + (survey.IsTimed ? 8 * guess.Shot.Wait + shuffle.Range(0f, 24f) : 0))
             .Select(guess => guess.Shot);
     }
 
@@ -36,7 +37,7 @@ internal static class Ballistics
         Enumerable.Range(0, (int)((last - first) / step) + 1).Select(i => first + i * step);
 
     private static IEnumerable<float> Waits(Survey survey) =>
-        survey.IsTimed ? Steps(1, Survey.LongestWait, WaitStep) : [Shot.UsualWait];
+        survey.IsTimed ? Steps(1.25f, Survey.LongestWait, WaitStep) : [Shot.UsualWait];
 
     private static float Miss(Survey survey, Goal goal, Shot shot)
     {

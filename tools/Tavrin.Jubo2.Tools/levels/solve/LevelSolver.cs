@@ -54,9 +54,14 @@ public sealed class LevelSolver(LevelSource level, TextWriter report)
             (shot, window) = new ShotSearch(position, goal, [shot]).Widest(_needed.Halved)!.Value;
         }
 
-        return goal.Fruit.Length == 0
-            ? new Leg(goal, shot, window, null)
-            : new Leg(goal, shot, new ShotSearch(position, goal.BoxOnly, [shot]).Widest(_needed)!.Value.Window, window);
+        if (goal.Fruit.Length == 0)
+            return new Leg(goal, shot, window, null);
+
+        // The fruit may ask for a trick shot, as long as there is an easier way to the box alone.
+        var boxWindow = new WindowGauge(position, goal.BoxOnly).Around(shot);
+        if (boxWindow.Over(_needed) < 1)
+            boxWindow = new ShotSearch(position, goal.BoxOnly, [shot]).Widest(_needed)!.Value.Window;
+        return new Leg(goal, shot, boxWindow, window);
     }
 
     /// <summary>Unless a hint says otherwise: the next box, with the fruit to the left of its middle.</summary>

@@ -50,15 +50,16 @@ internal sealed class ShotSearch(Position position, Goal goal, IEnumerable<Shot>
         int rounds = position.Survey.IsTimed ? 3 : 1;
         var guesses = Ballistics.Guess(position.Survey, goal).Chunk(Batch / 2).Take(2 * rounds);
         var slides = Enumerable.Range(0, rounds)
-            .Select(_ => Ballistics.Steps(35, Shot.FullPower, 8).Select(power => new Shot(0, power, AnyWait())));
-        foreach (var batch in slides.Concat(guesses))
+            .Select(round => Ballistics.Steps(35, Shot.FullPower, 8).Select(power => new Shot(0, power, AnyWait(round))))
+            .ToArray();
+        foreach (var batch in slides[..1].Concat(guesses).Concat(slides[1..]))
             yield return batch;
 
         for (int sweep = 0; sweep < 3 * rounds; sweep++)
         {
             foreach (float spread in (float[])[6, 3, 1.5f])
                 yield return Near(Best(), spread);
-            yield return Enumerable.Range(0, 3 * Batch).Select(_ => AnyShot());
+            yield return Enumerable.Range(0, 3 * Batch).Select(_ => Shot.Any(_random) with { Wait = AnyWait(sweep) });
         }
     }
 
@@ -72,7 +73,7 @@ internal sealed class ShotSearch(Position position, Goal goal, IEnumerable<Shot>
             parent.Power + _random.Range(-spread, spread),
             parent.Wait + (position.Survey.IsTimed ? _random.Range(-spread, spread) / 12 : 0)));
 
-    private float AnyWait() => position.Survey.IsTimed ? _random.Range(1, Survey.LongestWait) : Shot.UsualWait;
-
-    private Shot AnyShot() => Shot.Any(_random) with { Wait = AnyWait() };
+    /// <summary>Later rounds wait longer.</summary>
+    private float AnyWait(int round) =>
+        position.Survey.IsTimed ? _random.Range(1, MathF.Min(3 + 2.5f * round, Survey.LongestWait)) : Shot.UsualWait;
 }

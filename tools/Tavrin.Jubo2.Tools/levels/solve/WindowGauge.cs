@@ -64,7 +64,7 @@ internal sealed class WindowGauge(Position position, Goal goal)
             (good, next) = Works(axis.With(shot, between)) ? (between, next) : (good, between);
         }
 
-        return (good + next) / 2;
+        return Math.Clamp((good + next) / 2, start - axis.Reach, start + axis.Reach);
     }
 
     // The game makes a level or a full shot of a pull that goes beyond, but too weak or too early is no shot at all.
