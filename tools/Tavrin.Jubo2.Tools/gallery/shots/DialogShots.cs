@@ -31,7 +31,15 @@ internal sealed class DialogShots : IShots
         });
         Add<SyncDataDialog>(shots, "sync-data", (app, _) => app.LocalSave.hasValidData = true);
 
-        InEveryLanguage(shots, "dialogs/settings", studio =>
+        shots.AddInEveryLanguage("dialogs/bonus-summary", studio =>
+        {
+            var summary = studio.StartWithInterface("bonus/summary").Require<BonusMode.BonusModeSummary>();
+            summary.initialize();
+            summary.baseCount = 30;
+            summary.doModal();
+            studio.StepSeconds(1);
+        });
+        shots.AddInEveryLanguage("dialogs/settings", studio =>
         {
             studio.StartWithInterface("dialogs/settings").Require<SettingsPopUp>().open();
             studio.ClickWhenReady("Sound");
@@ -49,22 +57,8 @@ internal sealed class DialogShots : IShots
         });
     }
 
-    /// <summary>Arranges a fresh game once for each language, and lets it settle for a second.</summary>
-    internal static void InEveryLanguage(ShotList shots, string name, Action<Studio> arrange) =>
-        shots.Add(name, studio =>
-        {
-            for (int language = 0; language < GameDriver.Database.translations.Length; language++)
-            {
-                studio.Relaunch();
-                studio.Preset(RegKeys.CurrentLanguageIndex, language);
-                arrange(studio);
-                studio.StepSeconds(1);
-                studio.AddToSheet();
-            }
-        });
-
     private static void Add<T>(ShotList shots, string name, Action<Jubo, T> fill)
-        where T : DialogBase => InEveryLanguage(shots, $"dialogs/{name}", studio =>
+        where T : DialogBase => shots.AddInEveryLanguage($"dialogs/{name}", studio =>
         {
             var dialog = studio.StartWithInterface($"dialogs/{name}").Require<T>();
             fill(studio.App, dialog);

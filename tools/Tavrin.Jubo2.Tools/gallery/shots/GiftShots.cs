@@ -6,10 +6,13 @@ internal sealed class GiftShots : IShots
 {
     public void AddTo(ShotList shots)
     {
-        shots.Add("gifts/free-gift", studio => Open<ConfirmFreeGiftDialog>(studio, "free-gift-dialog"));
-        shots.Add("gifts/reminder", studio => Open<ConfirmDailyNotificationDialog>(studio, "reminder-dialog"));
+        shots.AddInEveryLanguage(
+            "gifts/free-gift", studio => Open<ConfirmFreeGiftDialog>(studio, "free-gift-dialog"));
+        shots.AddInEveryLanguage(
+            "gifts/reminder", studio => Open<ConfirmDailyNotificationDialog>(studio, "reminder-dialog"));
         shots.Add("gifts/slot-machine", Spin);
-        shots.Add("gifts/prize-coins", studio => Win(studio, Pool("daily-gift").sardinePrizeList[^1], spinsLeft: 1));
+        shots.AddInEveryLanguage(
+            "gifts/prize-coins", studio => Win(studio, Pool("daily-gift").sardinePrizeList[^1], spinsLeft: 1));
         shots.Add("gifts/prize-accessory", studio => Win(studio, Pool("tutorial-gift").accessoryPrizeList[0]));
         shots.Add("gifts/prize-shard", studio => Win(studio, Chest("shard-rooftops").prizeList[0]));
     }

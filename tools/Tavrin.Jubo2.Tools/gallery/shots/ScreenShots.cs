@@ -11,7 +11,7 @@ internal sealed class ScreenShots : IShots
         shots.Add("title/leap", studio =>
         {
             OpenTitle(studio);
-            foreach (float seconds in (float[])[0, 0.7f, 0.7f, 2.5f])
+            foreach (float seconds in (float[])[0, 0.8f, 1, 2])
             {
                 studio.StepSeconds(seconds);
                 studio.AddToSheet();
@@ -46,7 +46,7 @@ internal sealed class ScreenShots : IShots
         studio.Preset(RegKeys.ShownFirstLanguageDialog, true).Start();
 
     private static void OverALevel(ShotList shots, string name, Action<Studio> arrange) =>
-        DialogShots.InEveryLanguage(shots, $"screens/{name}", studio =>
+        shots.AddInEveryLanguage($"screens/{name}", studio =>
         {
             studio.WithoutInterruptions().StartLevel(Record);
             studio.App.Ads.loadFirstAds();

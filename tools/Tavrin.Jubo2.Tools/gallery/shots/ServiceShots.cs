@@ -13,14 +13,14 @@ public sealed class ServiceShots : IShots
             CatNapCard.show(() => { });
             studio.StepSeconds(1.5f);
         });
-        shots.Add("services/pop-up-prompt", studio =>
+        shots.AddInEveryLanguage("services/pop-up-prompt", studio =>
         {
             var prompt = Show(studio, "services/pop-up-prompt").Require<PopUpAdsPrompt>();
             prompt.initialize();
             studio.Bus.trigger(GameCommand.ShowPopUpAdsPrompt, null);
             studio.StepSeconds(1);
         });
-        shots.Add("services/promotions", studio =>
+        shots.AddInEveryLanguage("services/promotions", studio =>
         {
             Show(studio, "services/promotions").Require<CrossPromotionList>().open();
             studio.StepSeconds(1);
