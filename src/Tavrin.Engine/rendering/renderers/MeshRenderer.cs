@@ -43,7 +43,7 @@ public sealed class MeshRenderer : Renderer
 
         // Something that shrinks away must not end as a blot of ink.
         float ink = Math.Clamp(InkWidth * pixelsPerUnit, ThinnestInkPixels, WidestInkPixels) * Material.Outline;
-        ink = Mesh.IsSheet ? 0 : MathF.Min(ink, pixels / 2);
+        ink = Mesh.IsSheet ? 0 : MathF.Min(ink, pixels / 5);
         pass.Add(new MeshDraw
         {
             Geometry = geometry,

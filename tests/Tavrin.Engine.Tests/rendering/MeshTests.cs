@@ -1,0 +1,42 @@
+using Tavrin.Engine.Content;
+using Tavrin.Engine.Rendering;
+
+namespace Tavrin.Engine.Tests.Rendering;
+
+public sealed class MeshTests
+{
+    // A hole or a face that is inside out spoils the signed volume, the more so away from the origin.
+    [Theory]
+    [InlineData("shape: ellipsoid, size: [2, 4, 1]", 4.189)]
+    [InlineData("shape: ellipsoid, size: 2, backUv: [0, 0, 0.5, 0.5]", 4.189)]
+    [InlineData("shape: box, size: [1, 2, 3], radius: 0.01", 6)]
+    [InlineData("shape: box, size: 2, radius: 1", 4.189)]
+    [InlineData("shape: cylinder, size: 2, radius: 0.01", 6.283)]
+    [InlineData("shape: cone, size: [2, 3, 2], taper: 0.5, radius: 0.01", 5.498)]
+    [InlineData("shape: capsule, size: [2, 4, 2]", 10.472)]
+    [InlineData("shape: torus, size: [5, 1, 5]", 9.87)]
+    [InlineData("shape: lathe, path: M0 1H1V0H0, radius: 0.01", 3.142)]
+    [InlineData("shape: extrude, path: M0 0V2H1V1H2V0Z, radius: 0.002", 3)]
+    [InlineData("shape: tube, radius: 1, points: [[0, 0, 0], [0, 0, 2]]", 10.472)]
+    [InlineData("shape: box, radius: 0.01, scale: [-1, 1, 1], mirror: true", 2)]
+    public void ShapesAreClosedAndFaceOutwards(string recipe, float volume)
+    {
+        var geometry = Read($"{recipe}, at: [3, 4, 5]").Geometry(Mesh.DetailLevels - 1);
+
+        float measured = geometry.Indices.Select(index => geometry.Vertices[index].Position).Chunk(3)
+            .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+
+        Assert.InRange(measured / volume, 0.97f, 1.02f);
+    }
+
+    [Fact]
+    public void ADecalHugsTheFrontOfItsTargetAndEndsAtItsEdge()
+    {
+        var geometry = Read("shape: decal, size: 1, at: [0.8, 0], on: { shape: ellipsoid, size: 2 }").Geometry(2);
+
+        Assert.All(geometry.Vertices, vertex => Assert.InRange(vertex.Position.Length(), 1, 1.03f));
+        Assert.True(geometry is { Min.X: > 0.29f and < 0.32f, Max.Z: < 0 });
+    }
+
+    private static Mesh Read(string recipe) => new ContentReader(ContentFolder.Empty).Read<Mesh>(ContentFolder.Empty.Parse($"{{ {recipe} }}"));
+}

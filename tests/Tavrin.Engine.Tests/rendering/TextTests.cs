@@ -1,0 +1,38 @@
+using Tavrin.Engine.Rendering;
+
+namespace Tavrin.Engine.Tests.Rendering;
+
+public sealed class TextTests
+{
+    private readonly TextLayout _layout = new();
+
+    [Theory]
+    [InlineData("one two one two", "one two", "one two|one two")]
+    [InlineData("a\n\nb", "wide", "a||b")]
+    [InlineData("mmmmm", "mm", "mm|mm|m")]
+    [InlineData("Bien joué !", "Bien joué", "Bien|joué !")]
+    public void LinesBreakAtSpacesAndOnlyInNeedWithinWords(string text, string asWideAs, string lines)
+    {
+        _layout.Set(asWideAs, 20);
+        _layout.Set(text, 20, _layout.Size.X + 0.1f);
+
+        Assert.Equal(lines, string.Join('|', _layout.Lines.ToArray().Select(line => text[line.Start..line.End])));
+    }
+
+    [Fact]
+    public void TextShrinksRatherThanCutAWordAndSaysWhenItCannotFit()
+    {
+        Assert.True(_layout.Fit("Empfindlichkeit", 40, 10, new Vector2(150, 200), wrap: true));
+        Assert.True(_layout is { LineCount: 1, FontSize: > 15 and < 25, Size.X: <= 150 });
+
+        Assert.False(_layout.Fit("Empfindlichkeit", 40, 30, new Vector2(150, 200), wrap: false));
+        Assert.Equal(30, _layout.FontSize);
+    }
+
+    [Fact]
+    public void TheTypefaceKnowsWhatItCovers()
+    {
+        Assert.All("ñßœ¿×", character => Assert.True(Typeface.Covers(character)));
+        Assert.False(Typeface.Covers('猫'));
+    }
+}
