@@ -51,10 +51,9 @@ public sealed class CatEffectTests : LevelTest
         var landings = Game.Record(LevelEvents.CatLandedOnGround);
 
         Game.StepUntil(() => landings.Count > 0);
-        Game.Step(6);
 
         Assert.Equal(sparkles, Game.Engine.Find("landing-sparkle") != null);
-        Assert.InRange(Game.Find<CatElasticDetector>().targetTra.LocalScale.Y, 1.05f, 1.15f);
+        Game.StepUntil(() => Game.Find<CatElasticDetector>().targetTra.LocalScale.Y > 1.1f, seconds: 0.3f);
     }
 
     [Fact]

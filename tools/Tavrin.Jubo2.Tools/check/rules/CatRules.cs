@@ -1,4 +1,6 @@
 using Tavrin.Engine.Animation;
+using Tavrin.Engine.Content;
+using Tavrin.Jubo2.Data;
 
 namespace Tavrin.Jubo2.Tools.Check;
 
@@ -41,7 +43,7 @@ public sealed class CatRules : IContentRules
         _ => null,
     };
 
-    private static bool DestroysItself(Engine.Content.Template effect) => effect.Root.Get<selfDestroyParticle>() != null;
+    private static bool DestroysItself(Template effect) => effect.Root.Get<selfDestroyParticle>() != null;
 
     private static void CheckPoses(ContentCheck check, Animator? animator, string who) => check.That(
         animator?.Graph is { } graph && graph.ParameterNames.Contains("state")
