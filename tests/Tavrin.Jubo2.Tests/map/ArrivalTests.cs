@@ -26,7 +26,7 @@ public sealed class ArrivalTests : MapTest
     [InlineData(4, HomeAfterWin)]
     [InlineData(10, HomeAfterWin)]
     [InlineData(17, HomeAfterWin)]
-    public void ComingHomeAfterAWinUnlocksTheNextLevelPastAnyItemAndTapsNothing(int level, PendingTitleAction action)
+    public void ComingHomeAfterAWinUnlocksTheNextLevelPastAnyItemButTapsNone(int level, PendingTitleAction action)
     {
         ArriveAfterWinning(level, action);
         var taps = Game.Record(GameCommand.ShowLevelBriefing, LevelEvents.DialogShown, LevelEvents.MasterPanDialogBegin);
@@ -108,7 +108,8 @@ public sealed class ArrivalTests : MapTest
     [InlineData(999, 1)]
     public void TheLastLevelOrOneThatDoesNotExistLeavesAUsableMap(int stored, int standsAt)
     {
-        Game.WithLevelsCleared(60).Preset(RegKeys.MostRecentlyPlayedLevel, stored).Preset(RegKeys.LastUnlockedLevel, stored);
+        Game.WithLevelsCleared(60).Preset(RegKeys.MostRecentlyPlayedLevel, stored)
+            .Preset(RegKeys.LastUnlockedLevel, stored);
         Game.StartMap(HomeAfterWin).WaitForMap();
 
         Assert.Equal(Level(standsAt).Index, Map.CurrentButtonIndex);

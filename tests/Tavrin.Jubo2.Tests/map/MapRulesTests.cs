@@ -7,7 +7,8 @@ public sealed class MapRulesTests
 {
     private static readonly Dictionary<string, Action<SceneObject, GameDB>> Mistakes = new()
     {
-        ["must depend on level record 3"] = (map, _) => map.Find("Chest4")!.Require<MapItemButton>().dependentLevelIdx = 4,
+        ["must depend on level record 3"] =
+            (map, _) => map.Find("Chest4")!.Require<MapItemButton>().dependentLevelIdx = 4,
         ["must be a border before level record 20"] =
             (map, _) => map.Find("Border2")!.Require<MasterPanButton>().unlockingLevelIdx = 19,
         ["a border must follow level record 9"] = (map, _) => map.Find("Border1")!.Transform.SetParent(map.Transform),

@@ -20,7 +20,8 @@ public abstract class MapTest : IDisposable
     protected void Visit(int levelsCleared) => Game.WithLevelsCleared(levelsCleared).StartMap().WaitForMap();
 
     /// <summary>Comes from the end screen of a level, counted from 1, whose successor is still locked.</summary>
-    protected void ArriveAfterWinning(int level, PendingTitleAction action, int starFlags = StarFlagsHelper.ALL_STARS) => Game
+    protected void ArriveAfterWinning(
+        int level, PendingTitleAction action, int starFlags = StarFlagsHelper.ALL_STARS) => Game
         .WithLevelsCleared(level, starFlags)
         .Preset(RegKeys.LevelUnlockedTemplate, level, false)
         .Preset(RegKeys.LastUnlockedLevel, level - 1)

@@ -22,7 +22,8 @@ public partial class GameDriver
     /// <summary>Steps until the map has stopped moving by itself and its buttons are free.</summary>
     public GameDriver WaitForMap()
     {
-        StepUntil(() => App.Scene is LevelSelectionScene { preventButtonObj.Active: false, fadingMask.Owner.Active: false });
+        StepUntil(() =>
+            App.Scene is LevelSelectionScene { preventButtonObj.Active: false, fadingMask.Owner.Active: false });
         return this;
     }
 

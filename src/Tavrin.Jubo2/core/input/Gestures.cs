@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2;
 
-/// <summary>The bookkeeping at either end of a gesture, for consumers that leave parts of the screen to buttons.</summary>
+/// <summary>The start and end of a gesture, for consumers that leave parts of the screen to buttons.</summary>
 public static class Gestures
 {
     /// <summary>Starts the slot afresh, ignored if the touch began in a region that is on show.</summary>
@@ -18,7 +18,7 @@ public static class Gestures
         touch.velocity = Vector2.Zero;
     }
 
-    /// <summary>Frees the slot. Until a gesture begins in it again, it is flagged as no concern of the consumer's.</summary>
+    /// <summary>Frees the slot. Until a gesture begins in it again, whatever it reports is ignored.</summary>
     public static void endGesture(this TouchInputSet set, int slot)
     {
         set.active[slot] = false;

@@ -158,7 +158,8 @@ public sealed partial class SardineFlagsManager : Component
         return false;
     }
 
-    private void _applyFlagToLevel(int flagIdx, int levelSetIdx) => _setSlot(flagIdx, levelSetIdx, Stored.NotRecharging);
+    private void _applyFlagToLevel(int flagIdx, int levelSetIdx) =>
+        _setSlot(flagIdx, levelSetIdx, Stored.NotRecharging);
 
     private void _setSlot(int slot, int levelSetIdx, long ticks)
     {

@@ -58,7 +58,7 @@ internal sealed class MapSceneRules : IContentRules
         var fixedButtons = hidden.GetAllInChildren<Widget>(includeInactive: true)
             .Where(widget => !widget.Transform.IsWithin(map.mapView.mapAnchorTr));
         foreach (var still in fixedButtons.Concat<Component>([map.unlockCatSkinDlg, map.slotLotteryDlg]))
-            check.That(map.ignoreRegions.Any(still.Transform.IsWithin), $"a drag from {still.Owner} would scroll the map");
+            check.That(map.ignoreRegions.Any(still.Transform.IsWithin), $"{still.Owner} must be an ignored region");
     }
 
     private static void CheckScenery(ContentCheck check, ScrollingMapView view)
@@ -100,7 +100,7 @@ internal sealed class MapSceneRules : IContentRules
             dialog.showYesButton == asks && dialog.showNoButton == asks,
             $"mascot dialog {index} must {(asks ? "" : "not ")}offer Yes and No");
         if (asks || index == MasterPanDialogIds.UnlockWorldConditionPrompt)
-            check.That(dialog is { waitForInput: true, lines: [_] }, $"mascot dialog {index} needs one line and waitForInput");
+            check.That(dialog is { waitForInput: true, lines: [_] }, $"mascot dialog {index} needs one awaited line");
     }
 
     private static IEnumerable<(SceneObject Holder, string Parameter)> DrivenAnimators(Component component)
@@ -108,8 +108,8 @@ internal sealed class MapSceneRules : IContentRules
         const string Unlocked = MapViewButton.UnlockedParameter;
         return component switch
         {
-            LevelButton level =>
-                [(level.fishIcon.Owner, Unlocked), (level.boxIcon.Owner, Unlocked), (level.numberLabel.Owner, Unlocked)],
+            LevelButton box =>
+                [(box.fishIcon.Owner, Unlocked), (box.boxIcon.Owner, Unlocked), (box.numberLabel.Owner, Unlocked)],
             CatSkinButton skin => [(skin.icon.Owner, Unlocked)],
             MapItemButton item => [(item.Owner, Unlocked)],
             SardineLevelInfo counter => [(counter.anim.Owner, Unlocked)],

@@ -4,12 +4,12 @@ using Tavrin.Jubo2.UI;
 
 namespace Tavrin.Jubo2.Tools.Check;
 
-/// <summary>The strip's buttons stand in an order that can neither lock the player out nor let them past a border.</summary>
+/// <summary>The strip's buttons can neither lock the player out nor let them past a border.</summary>
 public sealed class MapStripRules : IContentRules
 {
     private const int ShardsPerWorld = 3;
 
-    /// <summary>The fixed buttons and counters lie within this distance of the top and the bottom of the screen.</summary>
+    /// <summary>The fixed buttons lie within this distance of the top and the bottom of the screen.</summary>
     private const float HudDepth = 124;
 
     /// <summary>The two tutorial levels, and those after which the gift and the bonus mode are taught.</summary>
@@ -52,11 +52,14 @@ public sealed class MapStripRules : IContentRules
         CheckPrizes(check, map, buttons);
     }
 
-    private static void CheckPlace(ContentCheck check, LevelSelectionScene map, MapViewButton button, MapViewButton? before)
+    private static void CheckPlace(
+        ContentCheck check, LevelSelectionScene map, MapViewButton button, MapViewButton? before)
     {
         var bounds = button.RectTr.ScreenBounds;
         float end = map.mapView.segmentWidth * map.mapView.segmentPrefabs.Length;
-        check.That(before == null || before.Center.X < button.Center.X, $"{button.Owner} must stand right of {before?.Owner}");
+        check.That(
+            before == null || before.Center.X < button.Center.X,
+            $"{button.Owner} must stand right of {before?.Owner}");
         check.That(bounds.Min.X >= 0 && bounds.Max.X <= end, $"{button.Owner} is beyond the ends of the map");
         check.That(
             bounds.Min.Y >= HudDepth && bounds.Max.Y <= Screen.Height - HudDepth,
@@ -93,7 +96,9 @@ public sealed class MapStripRules : IContentRules
         check.That(item.dependentLevelIdx == level, $"{item.Owner} must depend on level record {level}");
         check.That(!LevelsWithoutItems.Contains(level), $"no item may follow level record {level}");
         check.That(!LeadsStraightOn(check, level), $"level record {level} leads straight on, past {item.Owner}");
-        check.That(item is MasterPanButton == EndsWorld(check, level), $"{item.Owner}: borders, and only they, end a world");
+        check.That(
+            item is MasterPanButton == EndsWorld(check, level),
+            $"{item.Owner}: borders, and only they, end a world");
         if (item is MasterPanButton border)
         {
             check.That(
@@ -109,7 +114,9 @@ public sealed class MapStripRules : IContentRules
         foreach (var chest in chests)
         {
             check.That(
-                chest.useSingleLottery ? map.mapViewButtons.lotteryList.Contains(chest.giftPicker) : chest.slotGift != null,
+                chest.useSingleLottery
+                    ? map.mapViewButtons.lotteryList.Contains(chest.giftPicker)
+                    : chest.slotGift != null,
                 $"{chest.Owner} needs a slotGift, or a giftPicker that is in the lotteryList");
         }
 
@@ -119,7 +126,7 @@ public sealed class MapStripRules : IContentRules
             int shards = chests.Count(chest => worldOf.GetValueOrDefault(chest.dependentLevelIdx, -1) == world
                 && chest is { useSingleLottery: true, giftPicker.prizeList: [BackgroundLotteryItem shard] }
                 && shard.setIdx == world);
-            check.That(shards == ShardsPerWorld, $"world {world + 1} needs {ShardsPerWorld} chests with its own shards");
+            check.That(shards == ShardsPerWorld, $"world {world + 1} needs {ShardsPerWorld} chests of its shards");
         }
 
         check.That(

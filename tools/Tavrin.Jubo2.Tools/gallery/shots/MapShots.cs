@@ -13,7 +13,7 @@ internal sealed class MapShots : IShots
     {
         shots.Add("map/start", studio => Arrive(studio, 2));
         foreach (var (i, world) in Worlds.Index())
-            shots.Add($"map/{world}", studio => Arrive(studio.Preset(RegKeys.CoinCount, 120 * i), 10 * i + 5, TwoStars));
+            shots.Add($"map/{world}", game => Arrive(game.Preset(RegKeys.CoinCount, 120 * i), 10 * i + 4, TwoStars));
         shots.Add("map/end", studio => Arrive(studio, 60));
 
         shots.Add("map/closed-border", studio =>
@@ -34,7 +34,8 @@ internal sealed class MapShots : IShots
         });
         shots.Add("map/sardines", studio =>
         {
-            studio.Preset(RegKeys.SardineFlaggedLevelTemplate, 0, 21).Preset(RegKeys.LastBonusModeTime, studio.Time.GetUtcNow());
+            studio.Preset(RegKeys.SardineFlaggedLevelTemplate, 0, 21);
+            studio.Preset(RegKeys.LastBonusModeTime, studio.Time.GetUtcNow());
             Arrive(studio, 30);
             studio.Click("Hud/Sardines");
             studio.StepSeconds(2.2f);
@@ -47,7 +48,11 @@ internal sealed class MapShots : IShots
 
         // Too few stars leave the next world shut.
         if (starFlags == OneStar)
-            game.Preset(RegKeys.LevelUnlockedTemplate, levelsCleared, false).Preset(RegKeys.LastUnlockedLevel, levelsCleared - 1);
+        {
+            game.Preset(RegKeys.LevelUnlockedTemplate, levelsCleared, false);
+            game.Preset(RegKeys.LastUnlockedLevel, levelsCleared - 1);
+        }
+
         game.StartMap().WaitForMap().StepSeconds(2.1f);
     }
 }
