@@ -51,6 +51,10 @@ public sealed class DialogRules : IContentRules
                     .OrderBy(graphic => graphic.Owner.GetInParents<Canvas>()?.Order).Last();
                 check.That(front == fade.mask && BlocksTheScreen(fade.mask), $"{component} must cover everything");
                 break;
+            case ConfirmContinueDialog offer:
+                foreach (var label in offer.localizedLabels)
+                    check.ThatFitsOneLine(label.textIdx);
+                break;
             case pauseMenu menu:
                 check.That(!menu.scrnshotPreviewDlg.animateShareBtn, $"{component}: a pause stops pop-ins");
                 foreach (var button in menu.buttonGroupObj.GetAllInChildren<Widget>(includeInactive: true))
