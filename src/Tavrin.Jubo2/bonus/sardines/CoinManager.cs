@@ -39,7 +39,7 @@ public sealed class CoinManager : Component
         int count = Math.Min(offsets.Length, SARDINE_QUEUE_CAPACITY - _sardineQueue.Count);
         if (count <= 0)
         {
-            Log.Error("no enough space for sarcines");
+            Log.Error("[ERROR] no enough space for sarcines");
             return;
         }
 
@@ -56,7 +56,7 @@ public sealed class CoinManager : Component
         if (_sardineQueue.Count > _maxQueueSize)
         {
             _maxQueueSize = _sardineQueue.Count;
-            Log.Info($"new max queue size {_maxQueueSize}");
+            Log.Info($"[LOG] new max queue size {_maxQueueSize}");
         }
     }
 
