@@ -23,6 +23,16 @@ public class SurfaceTests
         }
     }
 
+    [Fact]
+    public void ALobSticksWhereItLandsOnGoo()
+    {
+        using var level = new Aviary("birds/goo: [5, 0]");
+        level.SkipTo(1.5f);
+        var path = level.Run.Play(new Shot(40, 80)).Path;
+
+        Assert.InRange(path[^1].X - path.Skip(10).First(feet => feet.Y < 0.05f).X, -0.2f, 0.2f);
+    }
+
     [Theory]
     [InlineData("birds/freeze: [5, 0]", 3.1f, 0.15f, 6.6f)]
     [InlineData("birds/goo: [5, 0]", 2f, 0.75f, 5.5f)]

@@ -95,10 +95,15 @@ internal sealed class Solver : IDisposable
     private static void SetSurface(Arbiter arbiter, Volume a, Volume b, in Overlap overlap)
     {
         Vector3 rub = VelocityAt(a, overlap.OnA) - VelocityAt(b, overlap.OnA);
-        rub -= overlap.Normal * Vector3.Dot(rub, overlap.Normal);
+        float impact = Vector3.Dot(rub, overlap.Normal);
+        rub -= overlap.Normal * impact;
+
+        // An impact of speed v can take up to µv off the rub, so a landing that static grip can stop dead never slips.
+        var (one, other) = (a.Collider.Material, b.Collider.Material);
+        bool slips = rub.Length() > SlipSpeed + one.FrictionWith(other, slipping: false) * MathF.Abs(impact);
         ref ContactData contact = ref arbiter.Handle.Data;
-        contact.Friction = a.Collider.Material.FrictionWith(b.Collider.Material, rub.Length() > SlipSpeed);
-        contact.Restitution = a.Collider.Material.BouncinessWith(b.Collider.Material);
+        contact.Friction = one.FrictionWith(other, slips);
+        contact.Restitution = one.BouncinessWith(other);
     }
 
     private static Vector3 VelocityAt(Volume volume, Vector3 point) => volume.Body?.VelocityAt(point) ?? Vector3.Zero;
