@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tavrin.Engine.Audio;
 using Wave = Raylib_cs.Wave;
@@ -35,6 +36,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <returns>Null on a machine without a sound device.</returns>
     public static SoundDevice? Open()
     {
+        SilenceAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundDevice() : null;
     }
@@ -46,6 +48,20 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
+
+    // Looking for a sound card that is not there, it would print dozens of lines.
+    private static void SilenceAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint export))
+        {
+            var setErrorHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)export;
+            setErrorHandler(&IgnoreError);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreError() { }
 
     /// <summary>The library tells it only by converting a loaded sound to it.</summary>
     private static int DeviceSampleRate()
