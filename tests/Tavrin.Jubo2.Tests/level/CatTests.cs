@@ -15,7 +15,8 @@ public sealed class CatTests : LevelTest
               - boxes/open: [11, 0]
             """);
         var heard = Game.Record(
-            LevelEvents.CatSlideBegin, LevelEvents.EnteredDifferentPlatform, LevelEvents.CatLeftGround, LevelEvents.CatStopped);
+            LevelEvents.CatSlideBegin, LevelEvents.EnteredDifferentPlatform,
+            LevelEvents.CatLeftGround, LevelEvents.CatStopped);
         Run.Play(new Shot(0, 70));
 
         Assert.Equal([(1048, 0), (1024, 1), (1002, 0)], heard.Select(msg => (msg.id, msg.data.iv)));
@@ -29,12 +30,11 @@ public sealed class CatTests : LevelTest
     [InlineData("sliding")]
     public void ACatIsNeverLeftInsideABoxThatDoesNotCount(string kind)
     {
-        var scene = Build($"{{ start: [1, 0], things: [level/platform: {{ at: [0, 0], blocks: 14 }}, boxes/{kind}: [4.5, 0]] }}");
         var random = new RandomStream(3);
         int entries = 0;
         for (int i = 0; i < 60; i++)
         {
-            Open(scene);
+            Open(Lawn($"boxes/{kind}: [4.5, 0]"));
             var shot = new Shot(random.Range(0f, 70), random.Range(60f, 90));
             bool entered = Run.Play(shot).IsSuccess;
             var fromBox = CatPosition - Level.boxes[0].tr.Position;

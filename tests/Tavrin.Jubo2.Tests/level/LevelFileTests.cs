@@ -8,20 +8,20 @@ public sealed class LevelFileTests : LevelTest
     [Fact]
     public void TheBuilderOrdersBoxesAndWiresMoversAndBirds()
     {
-        var level = Build("""
+        var level = Game.StartLevel("""
             things:
               - birds/hover: { box: 2 }
               - boxes/half-open: [9, 1]
               - boxes/open: [4, 0]
               - level/platform: { at: [-1, 0], blocks: [7, 2] }
               - level/moving-platform: { name: Lift, at: [7, -1], blocks: 3, move: [0, -4] }
-            """).Root.Require<LevelControl>();
+            """).Find<LevelControl>();
 
         Assert.Equal([BoxType.Open, BoxType.HalfOpen], level.boxes.Select(box => box.type));
         Assert.Equal("Lift", Assert.Single(level.movingPlatformObjs).Name);
         Assert.Null(level.boxRelatedEnemies[0]);
-        Assert.Equal(level.boxes[1].tr.Position, level.boxRelatedEnemies[1]!.Transform.Position);
-        Assert.Equal(14, level.segments[0].Transform.Children.Count);
+        Assert.Equal(9 * LevelFile.Block, level.boxRelatedEnemies[1]!.Transform.Position.X);
+        Assert.Equal(14, level.segments[0].blockTrs.Length);
         Assert.InRange(level.cat.gameOverPlaneTr.Position.Y / LevelFile.Block, -10, -8);
     }
 
@@ -32,7 +32,7 @@ public sealed class LevelFileTests : LevelTest
     [InlineData("birds/carrier: { box: 2 }", "there is no box 2")]
     public void AMistakeIsReportedWithItsLine(string line, string problem)
     {
-        var error = Assert.Throws<ContentException>(() => Build($"""
+        var error = Assert.Throws<ContentException>(() => Open($"""
             things:
               - level/platform: {"{ at: [0, 0], blocks: 5 }"}
               - {line}
@@ -51,8 +51,8 @@ public sealed class LevelFileTests : LevelTest
 
         var (leg, start) = (solver.Route[0], new Position(level));
         float depth = leg.BoxWindow.Percent;
-        Assert.Equal(
-            [false, true, true, false],
-            ((float[])[-depth, -depth / 4, depth / 4, depth]).Select(by => start.Try(leg.Shot with { Power = leg.Shot.Power + by }).IsSuccess));
+        float[] changes = [-depth, -depth / 4, depth / 4, depth];
+        var outcomes = start.TryAll(changes.Select(change => leg.Shot with { Power = leg.Shot.Power + change }));
+        Assert.Equal([false, true, true, false], outcomes.Select(outcome => outcome.IsSuccess));
     }
 }

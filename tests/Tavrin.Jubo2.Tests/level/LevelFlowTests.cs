@@ -16,7 +16,7 @@ public sealed class LevelFlowTests : LevelTest
             Game.StepUntil(() => Run.CanAim);
             Assert.Equal(record, Level.LevelRecordIndex);
             Assert.False(Stored.getFlag(RegKeys.CompletedTutorial));
-            Play(Route);
+            Play(Solution.Read(LevelSource.of(GameDriver.Content, record)));
             Game.StepUntil(() => Game.CanClick("Next"));
             Assert.False(Game.CanClick("Buttons/Home"));
             Game.ClickWhenReady("Next");
@@ -32,9 +32,8 @@ public sealed class LevelFlowTests : LevelTest
     public void AMissCostsAHeartAndRewindsToTheLastBoxWithItsFruit()
     {
         Open();
-        var route = Route;
-        var first = Run.Play(route[0]);
-        var miss = Run.Play(route[1] with { Power = route[1].Power - 12 });
+        var first = Run.Play(Route[0]);
+        var miss = Run.Play(Route[1] with { Power = Route[1].Power - 12 });
         Assert.False(miss.IsSuccess);
         Assert.NotEmpty(miss.Fruit);
 
@@ -44,7 +43,7 @@ public sealed class LevelFlowTests : LevelTest
         Assert.Equal([1], Run.Boxes);
         Assert.Equal(first.Fruit, Run.Fruit);
 
-        Assert.Equal(Ending.Cleared, Run.Play(route[1]).Ending);
+        Assert.Equal(Ending.Cleared, Run.Play(Route[1]).Ending);
         Await(State.EndOfLevel);
         var cleared = Assert.Single(Reported("LevelCleared"));
         Assert.Equal([2, 2, 3], [cleared["RoundCount"], cleared["BoxesEntered"], cleared["StarCount"]]);
@@ -82,8 +81,8 @@ public sealed class LevelFlowTests : LevelTest
         Play(Miss, Miss, Miss);
         Game.ClickWhenReady("Skip");
         Await(State.InTransition);
-        Assert.True(Game.App.Worlds[TwoBoxes].completed);
-        Assert.Equal((1, 0), (Game.Services.VideosShown, Stored.getStarFlags(TwoBoxes)));
+        Assert.True(Game.App.Worlds[SampleLevel.Record].completed);
+        Assert.Equal((1, 0), (Game.Services.VideosShown, Stored.getStarFlags(SampleLevel.Record)));
     }
 
     [Fact]
@@ -101,7 +100,8 @@ public sealed class LevelFlowTests : LevelTest
     [Fact]
     public void AnOfferWithNothingToOfferLeavesNoCoinsOverTheEndScreen()
     {
-        Game.WithLevelsCleared(5).Preset(RegKeys.LevelInProgress, TwoBoxes).Preset(RegKeys.LevelRewindCount, 7);
+        Game.WithLevelsCleared(5).Preset(RegKeys.LevelInProgress, SampleLevel.Record);
+        Game.Preset(RegKeys.LevelRewindCount, 7);
         Open();
         Play(Route[0], Miss, Miss, Miss);
         var offers = Game.Record(GameCommand.ShowContinueDialog);
@@ -116,7 +116,7 @@ public sealed class LevelFlowTests : LevelTest
     [InlineData(5, true)]
     public void ARestartCountsOneRetryWithOrWithoutAPopUp(int record, bool popsUp)
     {
-        Open(record);
+        Open(record: record);
         Game.Time.Advance(TimeSpan.FromSeconds(40));
         Play(Miss, Miss, Miss);
         var popUps = Game.Record(GameCommand.ShowPopUpAds);
@@ -135,7 +135,8 @@ public sealed class LevelFlowTests : LevelTest
         Game.Bus.trigger(LevelEvents.CatCrushed, null);
         Game.ClickWhenReady("Frame/Home");
 
-        Assert.Equal((2 * 20, StarFlagsHelper.ALL_STARS), (CoinStore.Count, Stored.getStarFlags(TwoBoxes)));
+        Assert.Equal(2 * 20, CoinStore.Count);
+        Assert.Equal(StarFlagsHelper.ALL_STARS, Stored.getStarFlags(SampleLevel.Record));
         Assert.Equal((int)PendingTitleAction.HomeAfterWin, Stored.getInt(RegKeys.PendingTitleAction));
         Assert.False(Stored.getFlag(RegKeys.SardineFlagged));
         Assert.Empty(Reported("LevelCleared"));

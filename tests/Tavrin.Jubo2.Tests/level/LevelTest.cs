@@ -1,14 +1,10 @@
-using Tavrin.Engine.Content;
 using Tavrin.Jubo2.Tools.Levels;
 
 namespace Tavrin.Jubo2.Tests.Level;
 
-/// <summary>A game to play levels in: the real ones by their stored routes, or one written in the test.</summary>
+/// <summary>A game to play levels in: the sample level, or one written in the test.</summary>
 public abstract class LevelTest : IDisposable
 {
-    /// <summary>A real level of two boxes, with fruit on the way to both.</summary>
-    protected const int TwoBoxes = 2;
-
     /// <summary>A hop on the spot.</summary>
     protected static readonly Shot Miss = new(90, 30);
 
@@ -20,32 +16,18 @@ public abstract class LevelTest : IDisposable
 
     protected LevelControl Level => Run.Level;
 
-    protected Shot[] Route => Solution.Read(LevelSource.of(GameDriver.Content, Level.LevelRecordIndex));
+    protected static Shot[] Route => SampleLevel.Route;
 
     protected Vector3 CatPosition => Level.cat.tr.Position;
 
     public void Dispose() => Game.Dispose();
 
-    protected static Template Build(string yaml)
-    {
-        var content = GameDriver.Content;
-        var file = new ContentReader(content).Read<LevelFile>(content.Parse(yaml));
-        return new LevelBuilder(content, new LevelSource(TwoBoxes, "garden", "test"), file).build();
-    }
+    protected static string Lawn(string thing) =>
+        $"{{ start: [1, 0], things: [level/platform: {{ at: [0, 0], blocks: 14 }}, {thing}] }}";
 
-    protected void Open(int record = TwoBoxes)
+    protected void Open(string yaml = SampleLevel.Text, int record = SampleLevel.Record)
     {
-        Game.StartLevel(record);
-        Game.App.Ads.loadFirstAds();
-        Run.AwaitAim();
-    }
-
-    protected void Open(string yaml) => Open(Build(yaml));
-
-    protected void Open(Template scene)
-    {
-        Game.Engine.Scenes.Load(scene, ConstValues.TutorialSceneIdx + TwoBoxes);
-        Game.Step(2);
+        Game.StartLevel(yaml, record).App.Ads.loadFirstAds();
         Run.AwaitAim();
     }
 
@@ -55,7 +37,8 @@ public abstract class LevelTest : IDisposable
             Run.Play(shot);
     }
 
-    protected void Await(LevelControl.State state) => Game.StepUntil(() => Game.App.Scene is LevelControl level && level.state == state);
+    protected void Await(LevelControl.State state) =>
+        Game.StepUntil(() => Game.App.Scene is LevelControl level && level.state == state);
 
     protected Dictionary<string, object>[] Reported(string name) =>
         [.. Game.Services.Events.Where(sent => sent.Name == name).Select(sent => sent.Values)];

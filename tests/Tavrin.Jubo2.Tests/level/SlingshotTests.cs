@@ -63,12 +63,13 @@ public sealed class SlingshotTests : LevelTest
     [InlineData(88, 70)]
     public void TheCatFliesThroughTheDots(float angle, float power)
     {
-        Open("{ start: [1, 0], things: [level/platform: { at: [0, 0], blocks: 20 }, boxes/open: [18, 0]] }");
+        Open(Lawn("boxes/open: [13, 0]"));
         Vector2[] dots = [];
         var flight = Run.Play(new Shot(angle, power), whilePulling: () => dots = Dots(Level.slingshotCtrl.visual)).Path;
 
         Assert.True(dots.Length >= 5);
-        Assert.All(dots, dot => Assert.InRange(flight.Min(feet => Vector2.Distance(feet + LevelRun.BodyOffset, dot)), 0, 0.4f));
+        var gaps = dots.Select(dot => flight.Min(feet => Vector2.Distance(feet + LevelRun.BodyOffset, dot)));
+        Assert.InRange(gaps.Max(), 0, 0.4f);
     }
 
     [Fact]

@@ -12,8 +12,10 @@ internal sealed class TrialScenes(ContentLibrary content) : ISceneCatalog
 
     public void ReplaceLevel(int record, string yaml)
     {
-        // The library looks in its cache before it looks on disk, and the text is as good a name as any.
-        content.Cached(yaml, () => content.Parse(yaml, "trial level"));
-        _replaced[ConstValues.TutorialSceneIdx + record] = new LevelSource(record, "garden", yaml).scene(content);
+        _replaced[ConstValues.TutorialSceneIdx + record] = content.Cached(yaml, () =>
+        {
+            var file = new ContentReader(content).Read<LevelFile>(content.Parse(yaml, "trial level"));
+            return new LevelBuilder(content, new LevelSource(record, "garden", "trial level"), file).build();
+        });
     }
 }

@@ -15,7 +15,10 @@ internal sealed class LevelChoice : Argument<string[]>
         return names.Length == 0 ? LevelSource.all(GameDriver.Content) : [.. names.SelectMany(name => Named(name))];
     }
 
-    public static LevelSource[] Named(string name) =>
-        Array.FindAll(LevelSource.all(GameDriver.Content), level => level.World == name || (int.TryParse(name, out int record) && level.Record == record))
-            is { Length: > 0 } found ? found : throw new ContentException($"There is no level or world '{name}'");
+    public static LevelSource[] Named(string name)
+    {
+        int? record = int.TryParse(name, out int number) ? number : null;
+        var found = LevelSource.all(GameDriver.Content).Where(level => level.World == name || level.Record == record);
+        return found.Any() ? [.. found] : throw new ContentException($"There is no level or world '{name}'");
+    }
 }

@@ -6,7 +6,8 @@ namespace Tavrin.Jubo2.Tools.Levels;
 /// <summary>What the commands that play levels have in common.</summary>
 internal static class LevelGame
 {
-    public static GameDriver Open(LevelSource level) => new GameDriver().WithoutInterruptions().StartLevel(level.Record);
+    public static GameDriver Open(LevelSource level) =>
+        new GameDriver().WithoutInterruptions().StartLevel(level.Record);
 
     /// <summary>The exit code of a command, which reports a mistake in its input as one line.</summary>
     public static int Run(Func<bool> command) => Attempt(Console.Out, command) ? 0 : 1;

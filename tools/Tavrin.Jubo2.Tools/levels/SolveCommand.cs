@@ -10,7 +10,7 @@ internal static class SolveCommand
     {
         var levels = new LevelChoice();
         var quick = new Option<bool>("--quick") { Description = "Leave out the trap test." };
-        var command = new Command("solve", "Find and store a three-fruit route, measure its windows and look for traps.")
+        var command = new Command("solve", "Store a three-fruit route, measure its windows and look for traps.")
         {
             levels, quick,
         };

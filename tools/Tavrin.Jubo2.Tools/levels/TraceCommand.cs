@@ -11,7 +11,7 @@ internal static class TraceCommand
         var level = new Argument<string>("level") { Description = "A record index." };
         var shots = new Argument<string[]>("shots") { Description = "Each as angle,power or angle,power,wait." };
         var after = new Option<int>("--after") { Description = "First play this many shots of the stored solution." };
-        var chart = new Option<float?>("--chart") { Description = "Then chart all shots made after this many seconds." };
+        var chart = new Option<float?>("--chart") { Description = "Then chart all shots made after this wait." };
         var command = new Command("trace", "Show where shots go.") { level, shots, after, chart };
         command.SetAction(arguments => LevelGame.Run(() => Run(
             LevelChoice.Named(arguments.GetRequiredValue(level))[0],
@@ -27,7 +27,8 @@ internal static class TraceCommand
         foreach (var shot in shots)
         {
             var outcome = position.Try(shot);
-            var body = outcome.Path.Where((_, frame) => frame % FramesPerPoint == 0).Select(feet => feet + LevelRun.BodyOffset);
+            var body = outcome.Path.Where((_, frame) => frame % FramesPerPoint == 0)
+                .Select(feet => feet + LevelRun.BodyOffset);
             Console.WriteLine($"{shot} -> {outcome}");
             Console.WriteLine($"  the cat's middle every 0.1 s: {string.Join(' ', body.Select(Outcome.InBlocks))}");
             if (outcome.Ending != Ending.InBox)
@@ -43,8 +44,8 @@ internal static class TraceCommand
     private static void Chart(Position position, float wait)
     {
         float[] powers = [.. Ballistics.Steps(32, Shot.FullPower, 4)];
-        Console.WriteLine($"From {Outcome.InBlocks(position.Survey.At(wait).Cat)}. 2 is box 2, with a b c for fruit 1 2 3; "
-            + ". missed, _ fell, x crushed, ! stuck.");
+        Console.WriteLine($"From {Outcome.InBlocks(position.Survey.At(wait).Cat)}. "
+            + "2 is box 2, with a b c for fruit 1 2 3; . missed, _ fell, x crushed, ! stuck.");
         Console.WriteLine($"    {string.Concat(powers.Select(power => $"{power,5}"))} %");
         foreach (float angle in Ballistics.Steps(0, 85, 5).Reverse())
         {

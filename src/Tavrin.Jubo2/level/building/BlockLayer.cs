@@ -3,7 +3,7 @@ namespace Tavrin.Jubo2;
 /// <summary>Fills a platform or a wall with the blocks that suit it.</summary>
 internal sealed class BlockLayer(ContentLibrary content, string world, Origin origin)
 {
-    /// <summary>Each platform starts somewhere else in this pattern, and at the same place after every reload.</summary>
+    /// <summary>Each platform starts somewhere else in this pattern, but the same on every reload.</summary>
     private static readonly string[] TopRow = ["top", "adorned-low", "top", "top", "adorned", "top", "top"];
 
     public void lay(SceneObject item, Vector2 blocks)
@@ -36,5 +36,8 @@ internal sealed class BlockLayer(ContentLibrary content, string world, Origin or
     }
 
     private Template _template(string kind, string look) => content.Cached($"blocks/{kind}.{look}", () =>
-        content.BuildTemplate("Block", content.Parse($"{{ use: blocks/{kind}, with: {{ look: {look} }} }}", origin.File).Map));
+    {
+        var block = content.Parse($"{{ use: blocks/{kind}, with: {{ look: {look} }} }}", origin.File);
+        return content.BuildTemplate("Block", block.Map);
+    });
 }

@@ -28,7 +28,8 @@ internal sealed class LevelFraming(LevelControl level, SceneObject things)
         })];
 
         // The zoom scales the distance from the rig's origin, which is only true near the height of that origin.
-        level.Owner.GetInChildren<ChallengeModeGameCamera>()?.Transform.Parent!.Position = new Vector3(views[0].Center, 0);
+        var rig = level.Owner.GetInChildren<ChallengeModeGameCamera>()?.Transform.Parent;
+        rig?.Position = new Vector3(views[0].Center, 0);
     }
 
     private static Rect _authoredView(Vector4 edges) =>

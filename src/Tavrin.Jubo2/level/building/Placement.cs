@@ -46,7 +46,7 @@ public sealed class Placement : IContentValue<Placement>
         };
     }
 
-    /// <summary>The line as a nested template. Those of the offered values that the template asks for are filled in.</summary>
+    /// <summary>The line as a nested template, with those of the offered values that it asks for.</summary>
     public MapNode toNode(ContentLibrary content, params (string Name, string Value)[] offered)
     {
         var own = _keys.Without(OwnKeys);

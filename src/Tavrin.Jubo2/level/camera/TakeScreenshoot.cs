@@ -29,7 +29,7 @@ public sealed class TakeScreenshoot : Component
         _pngStream = null;
     }
 
-    /// <summary>Writes the last capture beside the program's folder. The template's {0} becomes a random number.</summary>
+    /// <summary>Writes the last capture beside the program's folder. {0} in the name becomes a random number.</summary>
     public void save(string nameTemplate)
     {
         if (_pngStream is null)

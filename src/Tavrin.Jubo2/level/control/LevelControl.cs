@@ -18,7 +18,7 @@ public sealed partial class LevelControl : GameScene, IRewindState
     /// <summary>In the order in which the cat is meant to reach them.</summary>
     public Box[] boxes = [];
 
-    /// <summary>By box index: the bird that belongs to the box, and stays away after a rewind if the box does.</summary>
+    /// <summary>By box index: the bird that belongs to the box, and stays away with it after a rewind.</summary>
     public SceneObject?[] boxRelatedEnemies = [];
 
     public Transform startTr = null!;

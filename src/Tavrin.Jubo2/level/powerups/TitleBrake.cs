@@ -21,7 +21,8 @@ public sealed class TitleBrake : Component
         tryRecharge();
     }
 
-    protected override void OnFirstFrame() => Jubo.Bus.registerNoResult(GameCommand.PowerUpRechargeAll, _cmdRechargeAll);
+    protected override void OnFirstFrame() =>
+        Jubo.Bus.registerNoResult(GameCommand.PowerUpRechargeAll, _cmdRechargeAll);
 
     /// <summary>Returns how many charges have come due, also those for which there was no room.</summary>
     public int tryRecharge()

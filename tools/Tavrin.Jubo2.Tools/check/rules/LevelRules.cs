@@ -21,16 +21,17 @@ public sealed class LevelRules : IContentRules
             bool isOfItsWorld = source.Record < check.Db.levels.Length
                 && WorldFolders[check.Db.levels[source.Record].worldIdx] == source.World;
             check.That(isOfItsWorld, $"{source.Path}: record {source.Record} is not of this world");
-            check.That(sources.Count(other => other.Record == source.Record) == 1, $"{source.Path}: its record has two files");
+            bool isOnly = sources.Count(other => other.Record == source.Record) == 1;
+            check.That(isOnly, $"{source.Path}: its record has two files");
             check.That(
                 File.ReadLines(check.Content.Locate(source.Path, ".yaml")).First().StartsWith('#'),
                 $"{source.Path}: the first line does not state the level's idea");
-            check.That(check.Content.Exists($"{source.Path}.solution"), $"{source.Path}: there is no solution; run solve");
+            check.That(check.Content.Exists($"{source.Path}.solution"), $"{source.Path}: it has no solution yet");
             check.Attempt(() => CheckLevel(check, source));
         }
     }
 
-    public static void CheckLevel(ContentCheck check, LevelSource source)
+    private static void CheckLevel(ContentCheck check, LevelSource source)
     {
         var level = source.scene(check.Content).Root.Require<LevelControl>();
         var fruit = level.fruitSet.fruitList;
@@ -39,7 +40,7 @@ public sealed class LevelRules : IContentRules
             fruit.Select(one => one.tr).Concat(level.boxes.Select(box => box.tr)).All(thing => thing.Position.Z == 0),
             "a box or a fruit is out of the play plane");
         Require(DropFrom(level.startTr.Position, level) <= HighestStart, "the start is not on a platform");
-        Require(level.boxes.SkipLast(1).All(box => box.Owner.Get<GoalBoxTrait>() is null), "the goal is not the last box");
+        Require(level.boxes[..^1].All(box => box.Owner.Get<GoalBoxTrait>() is null), "the goal is not the last box");
 
         bool isTutorial = source.Record < TutorialLevels;
         Require(
@@ -53,7 +54,9 @@ public sealed class LevelRules : IContentRules
             var corners = level.cameraViewFrames[i].framePointTrs;
             var view = Rect.Between(corners[0].Position.XY(), corners[1].Position.XY());
             Require(box.tr.Position.X > from.X, $"box {i + 1} is not to the right of the place before it");
-            Require(view.Contains(from.XY()) && view.Contains(box.tr.Position.XY()), $"frame {i + 1} misses the cat or the box");
+            Require(
+                view.Contains(from.XY()) && view.Contains(box.tr.Position.XY()),
+                $"frame {i + 1} misses the cat or the box");
             Require(
                 DropFrom(box.tr.Position, level) < level.cat.raycaster.rayLength - 1,
                 $"box {i + 1} has no platform below it to set the cat down on");
@@ -71,7 +74,8 @@ public sealed class LevelRules : IContentRules
 
     /// <summary>The distance down to the nearest platform.</summary>
     private static float DropFrom(Vector3 place, LevelControl level) => level.segments
-        .Select(segment => (Local: segment.Transform.InverseTransformPoint(place), Half: segment.Owner.Require<BoxCollider>().Size / 2))
+        .Select(segment => segment.Owner.Require<BoxCollider>())
+        .Select(slab => (Local: slab.Transform.InverseTransformPoint(place), Half: slab.Size / 2))
         .Where(platform => MathF.Abs(platform.Local.X) <= platform.Half.X)
         .Select(platform => platform.Local.Y - platform.Half.Y)
         .Where(drop => drop > -0.01f)

@@ -3,7 +3,7 @@ using Tavrin.Jubo2.Tools.Levels;
 
 namespace Tavrin.Jubo2.Tools.Gallery;
 
-/// <summary>For every level, the whole of it with its stored route, and a sheet of what the player sees at each shot.</summary>
+/// <summary>Every level whole with its stored route, and a sheet of what the player sees at each shot.</summary>
 public sealed class LevelShots : IShots
 {
     private static readonly Color RouteColor = new(1, 0.39f, 0.44f, 0.9f);

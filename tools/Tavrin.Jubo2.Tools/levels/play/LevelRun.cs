@@ -18,10 +18,12 @@ public sealed class LevelRun(HeadlessHost game)
     /// <summary>The controller of the moment. A rewind replaces it.</summary>
     public LevelControl Level => (LevelControl)Jubo.Instance.Scene!;
 
-    public bool CanAim => Jubo.Instance.Scene is LevelControl { state: LevelControl.State.Ready or LevelControl.State.Aiming };
+    public bool CanAim =>
+        Jubo.Instance.Scene is LevelControl { state: LevelControl.State.Ready or LevelControl.State.Aiming };
 
     /// <summary>The indices of the fruit that have been collected in this run.</summary>
-    public int[] Fruit => [.. Enumerable.Range(0, Level.fruitSet.fruitList.Length).Where(Level.fruitSet.isFruitCollected)];
+    public int[] Fruit =>
+        [.. Enumerable.Range(0, Level.fruitSet.fruitList.Length).Where(Level.fruitSet.isFruitCollected)];
 
     /// <summary>The indices of the boxes that are still there.</summary>
     public int[] Boxes => [.. Level.boxes.Where(box => box.Owner.Active).Select(box => box.index)];

@@ -22,7 +22,8 @@ public sealed class Outcome(int boxCount, int fruitCount)
     public float Seconds => (float)Path.Count / FrameClock.FramesPerSecond;
 
     /// <summary>A place as a level file would write it.</summary>
-    public static string InBlocks(Vector2 place) => $"[{place.X / LevelFile.Block:0.0#}, {place.Y / LevelFile.Block:0.0#}]";
+    public static string InBlocks(Vector2 place) =>
+        $"[{place.X / LevelFile.Block:0.0#}, {place.Y / LevelFile.Block:0.0#}]";
 
     /// <summary>Indices as the numbers from 1 by which authors know boxes and fruit.</summary>
     public static string Numbers(IEnumerable<int> indices) => string.Join('+', indices.Select(index => index + 1));

@@ -12,8 +12,9 @@ public sealed class Position(LevelSource level, params Shot[] played)
 
     public Shot[] Played => played;
 
-    public IEnumerable<(Shot Shot, Outcome Outcome)> Tried =>
-        _outcomes.Select(pair => (pair.Key, pair.Value)).OrderBy(trial => (trial.Key.Wait, trial.Key.Angle, trial.Key.Power));
+    public IEnumerable<(Shot Shot, Outcome Outcome)> Tried => _outcomes
+        .Select(pair => (pair.Key, pair.Value))
+        .OrderBy(trial => (trial.Key.Wait, trial.Key.Angle, trial.Key.Power));
 
     public Survey Survey => field ??= Visit(Survey.Take);
 

@@ -24,7 +24,9 @@ public readonly record struct Shot(float Angle, float Power, float Wait = Shot.U
         MathF.Max(UsualWait, MathF.Round(Wait * 40) / 40));
 
     public static Shot Any(RandomStream random) => new Shot(
-        random.Range(0, Steepest), random.Range(LeastPower, FullPower), random.Range(UsualWait, Survey.LongestWait)).Normalised;
+        random.Range(0, Steepest),
+        random.Range(LeastPower, FullPower),
+        random.Range(UsualWait, Survey.LongestWait)).Normalised;
 
     public static Shot Read(ContentNode node, ContentReader reader) => new(
         reader.Read<float>(node.Map.Require("angle")),

@@ -2,7 +2,7 @@ using Tavrin.Engine.Physics;
 
 namespace Tavrin.Jubo2.Tools.Levels;
 
-/// <summary>First guesses at a shot, from free flight alone. Walls, bounces and slides are left to real trials.</summary>
+/// <summary>First guesses at a shot, from free flight alone. Bounces and slides are left to real trials.</summary>
 internal static class Ballistics
 {
     private const float SpeedAtFullPower = 10;

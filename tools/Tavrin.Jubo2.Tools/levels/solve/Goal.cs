@@ -20,5 +20,6 @@ public sealed record Goal(int Box, int[] Fruit, int[] Spared)
         + Fruit.Except(outcome.Fruit).Sum(fruit => Penalty + MathF.Max(0, outcome.FruitGaps[fruit] - FruitReach))
         + Spared.Count(outcome.Fruit.Contains) * Penalty;
 
-    public override string ToString() => $"box {Box + 1}{(Fruit.Length > 0 ? $" with fruit {Outcome.Numbers(Fruit)}" : "")}";
+    public override string ToString() =>
+        $"box {Box + 1}{(Fruit.Length > 0 ? $" with fruit {Outcome.Numbers(Fruit)}" : "")}";
 }

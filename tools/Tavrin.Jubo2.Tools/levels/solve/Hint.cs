@@ -19,6 +19,7 @@ public sealed class Hint
 
     public Shot[] Shots => Angle is { } angle && Power is { } power ? [new Shot(angle, power, Wait)] : [];
 
-    public static Hint[] Of(LevelSource level) =>
-        level.read(GameDriver.Content).hints is { } hints ? new ContentReader(GameDriver.Content).Read<Hint[]>(hints) : [];
+    public static Hint[] Of(LevelSource level) => level.read(GameDriver.Content).hints is { } hints
+        ? new ContentReader(GameDriver.Content).Read<Hint[]>(hints)
+        : [];
 }

@@ -69,10 +69,11 @@ public sealed class LevelSolver(LevelSource level, TextWriter report)
     {
         var boxes = survey.At(0).Boxes;
         int box = hint.Box - 1 ?? survey.NextBox;
-        if (!survey.BoxesLeft.Contains(box) || hint.Fruit?.Any(number => !survey.FruitLeft.Contains(number - 1)) == true)
-            throw new ContentException($"{level.Path}.yaml: hint {Route.Count + 1} names a box or fruit that is not there by then");
+        int[]? named = hint.Fruit?.Select(number => number - 1).ToArray();
+        if (!survey.BoxesLeft.Contains(box) || named?.Except(survey.FruitLeft).Any() == true)
+            throw new ContentException($"{level.Path}.yaml: hint {Route.Count + 1} names a box or fruit that is gone");
 
-        if (hint.Fruit?.Select(number => number - 1).ToArray() is { } named)
+        if (named is not null)
             return new Goal(box, named, [.. survey.FruitLeft.Except(named)]);
 
         float limit = box == boxes.Length - 1 ? float.MaxValue : boxes[box].X;

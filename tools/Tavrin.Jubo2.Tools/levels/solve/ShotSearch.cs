@@ -7,6 +7,8 @@ internal sealed class ShotSearch(Position position, Goal goal, IEnumerable<Shot>
     private const int Parents = 4;
     private const int MostWindows = 5;
 
+    private static readonly float[] SlidePowers = [.. Ballistics.Steps(35, Shot.FullPower, 8)];
+
     private readonly RandomStream _random = new(1);
 
     /// <summary>The trial that came nearest.</summary>
@@ -50,7 +52,7 @@ internal sealed class ShotSearch(Position position, Goal goal, IEnumerable<Shot>
         int rounds = position.Survey.IsTimed ? 3 : 1;
         var guesses = Ballistics.Guess(position.Survey, goal).Chunk(Batch / 2).Take(2 * rounds);
         var slides = Enumerable.Range(0, rounds)
-            .Select(round => Ballistics.Steps(35, Shot.FullPower, 8).Select(power => new Shot(0, power, AnyWait(round))))
+            .Select(round => SlidePowers.Select(power => new Shot(0, power, AnyWait(round))))
             .ToArray();
         foreach (var batch in slides[..1].Concat(guesses).Concat(slides[1..]))
             yield return batch;

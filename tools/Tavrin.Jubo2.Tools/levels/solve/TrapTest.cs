@@ -24,7 +24,8 @@ public sealed class TrapTest(LevelSource level, Shot[] route, TextWriter report)
         foreach (var (from, shot, outcome) in stuck.Take(3))
             report.WriteLine($"  TRAP: after {from.Played.Length} shots, {shot} -> {outcome}");
 
-        report.WriteLine($"  {count} random shots: {100 * trials.Count(trial => trial.Outcome.Seconds <= QuickRound) / count}% "
+        int quick = trials.Count(trial => trial.Outcome.Seconds <= QuickRound);
+        report.WriteLine($"  {count} random shots: {100 * quick / count}% "
             + $"end within {QuickRound} s, the slowest in {trials.Max(trial => trial.Outcome.Seconds):0.0} s");
         return stuck.Length == 0;
     }
@@ -37,7 +38,8 @@ public sealed class TrapTest(LevelSource level, Shot[] route, TextWriter report)
         for (var position = place.After(miss); ;)
         {
             var goal = new Goal(position.Survey.NextBox, [], []);
-            if (new ShotSearch(position, goal, route.Skip(position.Played.Length - 1).Take(1)).Hits().Take(1).ToArray() is not [var shot])
+            var search = new ShotSearch(position, goal, route.Skip(position.Played.Length - 1).Take(1));
+            if (search.Hits().Take(1).ToArray() is not [var shot])
             {
                 report.WriteLine($"  TRAP: after shot {place.Played.Length} and a rewind, no shot reaches {goal}");
                 return false;

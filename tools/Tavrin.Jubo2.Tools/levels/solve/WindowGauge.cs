@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.Tools.Levels;
 
-/// <summary>Measures the window round a shot that meets a goal, by varying one thing at a time until it fails.</summary>
+/// <summary>Measures the window round a good shot, by varying one thing at a time until it fails.</summary>
 internal sealed class WindowGauge(Position position, Goal goal)
 {
     private const int MostMoves = 3;
@@ -14,7 +14,8 @@ internal sealed class WindowGauge(Position position, Goal goal)
 
     public Window Around(Shot shot)
     {
-        float[] widths = [.. Axes.AsParallel().AsOrdered().Select(axis => Span(shot, axis)).Select(span => span.High - span.Low)];
+        var spans = Axes.AsParallel().AsOrdered().Select(axis => Span(shot, axis));
+        float[] widths = [.. spans.Select(span => span.High - span.Low)];
         return new Window(widths[1], widths[0], widths.Length > 2 ? widths[2] : null);
     }
 
