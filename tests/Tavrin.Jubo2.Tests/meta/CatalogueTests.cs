@@ -63,7 +63,7 @@ public sealed class CatalogueTests : IDisposable
     public void A_relation_and_a_purchase_announce_what_they_unlock_and_it_lasts()
     {
         _game.Preset(RegKeys.CoinCount, 1000);
-        var app = StartWith(db => (db.unlockSets[0].unlockCatSkins, db.unlockSets[0].unlockAccessories) = ([4, 2], [9]));
+        var app = StartWith(db => db.unlockSets[0] = new() { unlockCatSkins = [4, 2], unlockAccessories = [9] });
         var heard = _game.Record(
             ServiceEvents.CatSkinUnlocked, ServiceEvents.AccessoryUnlocked, ServiceEvents.CoinPurchaseCompleted);
 

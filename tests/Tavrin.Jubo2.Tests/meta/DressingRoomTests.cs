@@ -41,11 +41,11 @@ public sealed class DressingRoomTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100, "Yes", 10, true)]
-    [InlineData(100, "No", 100, false)]
-    public void Leaving_with_a_basket_buys_it_or_puts_it_back(int coins, string answer, int left, bool kept)
+    [InlineData("Yes", 10, true)]
+    [InlineData("No", 100, false)]
+    public void Leaving_with_a_basket_buys_it_or_puts_it_back(string answer, int left, bool kept)
     {
-        Enter("AccessoriesTab", coins);
+        Enter("AccessoriesTab", coins: 100);
         _game.ClickOnShelf(PartyHat, Glasses);
         _game.Click("BackgroundsTab");
         _game.Press(Key.Escape);

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavrin.Jubo2;
 
-/// <summary>Something the cat wears. There is one of each, which waits in the catalogue until a cat borrows it.</summary>
+/// <summary>Something the cat wears. The one instance waits in the catalogue until a cat borrows it.</summary>
 public sealed class Accessory : Component
 {
     public Transform? tr;

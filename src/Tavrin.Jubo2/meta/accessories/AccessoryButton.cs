@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavrin.Jubo2.UI;
 
-/// <summary>An accessory's cell. A tap puts it on or takes it off, and a locked one is in the basket while worn.</summary>
+/// <summary>An accessory's cell. A tap puts it on or takes it off; a locked one is in the basket while worn.</summary>
 public sealed class AccessoryButton : BaseDressButton
 {
     public SceneObject lockIconObj = null!;

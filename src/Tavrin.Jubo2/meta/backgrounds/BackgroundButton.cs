@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.UI;
 
-/// <summary>A background's cell: it shows how many shards are won, and selects the background once its world is open.</summary>
+/// <summary>A background's cell: it shows the shards won, and selects the background once its world is open.</summary>
 public sealed class BackgroundButton : BaseDressButton
 {
     private const float NEW_SHARD_WAIT = 1;

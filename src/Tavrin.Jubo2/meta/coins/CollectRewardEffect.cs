@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.UI;
 
-/// <summary>Carries a prize's icon across the screen: it leaves sideways, arrives vertically and shrinks away.</summary>
+/// <summary>Carries a prize's icon away: it leaves sideways, arrives vertically and shrinks to nothing.</summary>
 public sealed class CollectRewardEffect : Component
 {
     public UiRect fxTr = null!;

@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.UI;
 
-/// <summary>Counts down the gift's or the bonus mode's cooldown on its button, and lights the button at the end.</summary>
+/// <summary>Counts down the gift's or the bonus mode's cooldown on its button, then lights the button.</summary>
 public sealed class DailyGiftTimer : Component
 {
     private const int SECONDS_PER_MINUTE = 60;

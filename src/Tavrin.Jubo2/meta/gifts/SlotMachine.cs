@@ -33,7 +33,7 @@ public sealed class SlotMachine : DialogBase
 
     public override void doModal() => showFrame(frameTr, FRAME_SCALE);
 
-    /// <summary>Lays the list out backwards, so that the reel runs almost its whole length to reach the prize.</summary>
+    /// <summary>Lays the list out backwards, so that the reel runs almost its whole length to the prize.</summary>
     public void start(LotteryItem[] slotList)
     {
         _dataItems = slotList;

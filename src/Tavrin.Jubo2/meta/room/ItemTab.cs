@@ -39,7 +39,9 @@ public abstract class ItemTab<TButton> : DressMenuTab
     {
         StopAllRoutines();
         StartRoutine(_waitAndPlayUnlockEffects(UNLOCK_EFFECT_WAIT));
-        scrollTransform.Size = scrollTransform.Size with { X = cellCount * (gridGroup.CellSize.X + gridGroup.Spacing.X) };
+
+        float pitch = gridGroup.CellSize.X + gridGroup.Spacing.X;
+        scrollTransform.Size = scrollTransform.Size with { X = cellCount * pitch };
         scrollTransform.AnchoredPosition = scrollTransform.AnchoredPosition with { X = 0 };
     }
 

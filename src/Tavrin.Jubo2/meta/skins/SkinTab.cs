@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.UI;
 
-/// <summary>The tab of unlocked skins. The choice shows at once and is stored when the player leaves the room.</summary>
+/// <summary>The tab of unlocked skins. The choice shows at once and is stored on leaving the room.</summary>
 public sealed class SkinTab : ItemTab<SkinButton>
 {
     public CatModel model = null!;

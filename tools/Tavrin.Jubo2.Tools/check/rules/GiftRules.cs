@@ -18,7 +18,8 @@ internal sealed class GiftRules : IContentRules
         }
 
         check.That(
-            Pool(check, "daily-gift").accessoryTypeProb == 0.01f, "daily-gift: one spin in a hundred wins an accessory");
+            Pool(check, "daily-gift").accessoryTypeProb == 0.01f,
+            "daily-gift: one spin in a hundred wins an accessory");
         check.That(
             Pool(check, "tutorial-gift") is { accessoryTypeProb: 1, accessoryPrizeList: [{ accessoryIdx: 0 }] },
             "tutorial-gift: it must always win accessory 0");

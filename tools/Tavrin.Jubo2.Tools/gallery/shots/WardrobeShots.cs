@@ -1,5 +1,6 @@
 using Tavrin.Engine.Animation;
 using Tavrin.Engine.Rendering;
+using Tavrin.Jubo2.Tools.Levels;
 
 namespace Tavrin.Jubo2.Tools.Gallery;
 
@@ -15,6 +16,21 @@ internal sealed class WardrobeShots : IShots
             shots.Add($"wardrobe/{pose.ToLowerInvariant()}", studio => Parade(studio, state, 0));
         foreach (int yaw in (int[])[90, 180, 270])
             shots.Add($"wardrobe/turned-{yaw}", studio => Parade(studio, 0, yaw));
+        shots.Add("wardrobe/in-a-level", studio => PlayDressed(studio, skin: 2, outfit: [23, 13, 25, 9]));
+    }
+
+    private static void PlayDressed(Studio studio, int skin, int[] outfit)
+    {
+        const int Record = 2;
+        studio.Preset(RegKeys.CatSkinUnlockedTemplate, skin, true).Preset(RegKeys.EquippedCatSkinIndex, skin);
+        foreach (var (slot, accessory) in outfit.Index())
+            studio.Preset(RegKeys.EquippedAccessoryIdxTemplate, slot, accessory);
+
+        var run = new LevelRun(studio.WithoutInterruptions().StartLevel(Record));
+        foreach (var shot in Solution.Read(LevelSource.of(GameDriver.Content, Record)))
+            run.Play(shot, whilePulling: studio.AddToSheet);
+        studio.StepSeconds(2.5f);
+        studio.AddToSheet();
     }
 
     private static void Parade(Studio studio, int state, float yaw)
