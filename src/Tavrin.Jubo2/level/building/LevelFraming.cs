@@ -9,6 +9,12 @@ internal sealed class LevelFraming(LevelControl level, SceneObject things)
     /// <summary>How far before the cat and behind the box something still belongs to the shot.</summary>
     private const float Reach = 1.5f;
 
+    /// <summary>The share of any spare width that goes to showing what comes next.</summary>
+    private const float SpareAhead = 0.75f;
+
+    /// <summary>For the gauge, when the cat is the highest thing in the view.</summary>
+    private static readonly Vector3 Headroom = Vector3.UnitY;
+
     private static readonly Vector2 RoomBelowLeft = new(0.9f, 1.2f);
     private static readonly Vector2 RoomAboveRight = new(0.9f, 1.5f);
 
@@ -51,11 +57,11 @@ internal sealed class LevelFraming(LevelControl level, SceneObject things)
             .Where(place => (boxIndex == 0 || place.X > from.X) && (isLast || place.X < to.X + Reach))
             .Select(place => place - Vector3.UnitY * (RoomAboveRight.Y / 2));
 
-        var points = between.Concat(fruit).Append(from).Append(to).Select(point => point.XY()).ToArray();
+        var points = between.Concat(fruit).Concat([from, from + Headroom, to]).Select(point => point.XY()).ToArray();
         var low = points.Aggregate(Vector2.Min) - RoomBelowLeft;
         var high = points.Aggregate(Vector2.Max) + RoomAboveRight;
-        var widening = Vector2.UnitX * MathF.Max(0, NarrowestView - (high.X - low.X)) / 2;
-        return Rect.Between(low - widening, high + widening);
+        var spare = Vector2.UnitX * MathF.Max(0, NarrowestView - (high.X - low.X));
+        return Rect.Between(low - spare * (1 - SpareAhead), high + spare * SpareAhead);
     }
 
     private Transform _mark(Vector2 point)
