@@ -3,11 +3,18 @@ namespace Tavrin.Engine.Rendering;
 /// <summary>
 /// A layer of scenery behind everything that a camera sees: a picture repeated endlessly across the screen, or without
 /// one a gradient. It is measured in logical pixels, so no zoom uncovers its edges. Layers go by sorting order.
+/// The object's own turn and scale apply to each picture, about its middle.
 /// </summary>
 public sealed class Backdrop : Renderer
 {
     /// <summary>How high the layer's lower edge is while the camera is at y = 0.</summary>
     public float Bottom { get; set; }
+
+    /// <summary>Where a picture's left edge is while the camera is at x = 0.</summary>
+    public float Left { get; set; }
+
+    /// <summary>Clear pixels between one picture and the next, for a lone thing such as a moon.</summary>
+    public float Gap { get; set; }
 
     /// <summary>At 0, the picture's own height or the screen's.</summary>
     public float Height { get; set; }
@@ -43,8 +50,14 @@ public sealed class Backdrop : Renderer
         }
 
         float width = art.Width * height / art.Height;
-        float shift = (float)((Clock.Elapsed * Drift - pass.Position.X * Parallax.X) % width);
-        for (float left = shift > 0 ? shift - width : shift; left < area.Width; left += width)
-            painter.Image(art, new Rect(left, bottom, width, height), ShownColor);
+        float period = width + Gap;
+        float shift = (float)((Left + Clock.Elapsed * Drift - pass.Position.X * Parallax.X) % period);
+        var pose = Matrix4x4.CreateScale(Transform.LocalScale) * Matrix4x4.CreateFromQuaternion(Transform.LocalRotation);
+        for (float left = shift > 0 ? shift - period : shift; left < area.Width; left += period)
+        {
+            painter.Transform = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, left + width / 2, bottom + height / 2);
+            painter.Image(art, new Rect(-width / 2, -height / 2, width, height), ShownColor);
+        }
+        painter.Transform = Matrix3x2.Identity;
     }
 }
