@@ -86,4 +86,21 @@ public sealed class CarryingTests : PhysicsTest
         Host.StepUntil(() => box.IsSleeping, 2);
         Assert.Equal(0, box.Position.Y, 0.02f);
     }
+
+    [Fact]
+    public void AWallTurningThroughThePlaneDoesNotFireABodyAway()
+    {
+        Ground();
+        RigidBody body = Body(x: -0.6f, shape: Shape.RoundedBox), wall = At(0, 0.5f).Add(new RigidBody { IsKinematic = true });
+        wall.Owner.Add(new BoxCollider { Size = new Vector3(0.1f, 1, 2) });
+        for (int degrees = 0; degrees <= 90; degrees += 5)
+        {
+            wall.Rotation = Rotations.Euler(0, degrees, 0);
+            wall.Position = new Vector3(0, 0.5f, degrees / 300f);
+            Host.Step();
+            Assert.InRange(body.Velocity.Length(), 0, 20);
+        }
+
+        Host.StepUntil(() => body.IsSleeping, 3);
+    }
 }

@@ -6,6 +6,9 @@ internal sealed class Pair
     /// <summary>A touch lasts until the two are this far apart, so that resting or grazing does not flicker.</summary>
     private const float Slack = 0.01f;
 
+    /// <summary>The least part of a push that must lie along free axes for a body to give way to it.</summary>
+    private const float LeastYield = 0.3f;
+
     private bool _isPressed;
     private bool _isStale;
 
@@ -59,7 +62,7 @@ internal sealed class Pair
     public bool Collide(Solver solver, List<Volume> volumes)
     {
         _isStale = false;
-        if (!Overlap.Find(A, B, out Overlap overlap) || IsAtSeam(overlap, volumes))
+        if (!Overlap.Find(A, B, out Overlap overlap) || IsAtSeam(overlap, volumes) || IsDeadlocked(overlap))
         {
             IsTouching = IsTouching && Overlap.Exists(A, B, Slack);
             if (_isPressed && IsTouching && IsMoving)
@@ -109,6 +112,12 @@ internal sealed class Pair
             solver.Release(A, B);
         _isPressed = false;
     }
+
+    /// <summary>A push almost along a locked axis would squeeze the body out sideways at an enormous speed.</summary>
+    private bool IsDeadlocked(in Overlap overlap) => !Yields(A, overlap.Normal) && !Yields(B, overlap.Normal);
+
+    private static bool Yields(Volume volume, Vector3 normal) =>
+        volume.IsDynamic && (normal * volume.Body!.Body.Locks.FreeToMove()).Length() > LeastYield;
 
     private bool IsAtSeam(in Overlap overlap, List<Volume> volumes) =>
         Seams.Hide(A, B, overlap.OnA, overlap.Normal, volumes)
