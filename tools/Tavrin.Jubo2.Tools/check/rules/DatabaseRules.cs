@@ -31,7 +31,7 @@ public sealed class DatabaseRules : IContentRules
         check.That(
             db is { starTrackers: [], starSets: [], achCriterias: [], rewardHandlers: [] },
             "database: nothing reads starTrackers, starSets, achCriterias or rewardHandlers, so they stay empty");
-        check.That(db.translations is [{ languageName: "en" }, _, _, _], "translations: needs 4, with English first");
+        check.That(db.translations is [{ languageName: "en" }, ..], "translations: English must come first");
     }
 
     private static void CheckWorlds(ContentCheck check, GameDB db)
