@@ -54,6 +54,9 @@ public sealed class BonusRunTests(ITestOutputHelper output)
         }
 
         Assert.InRange(run.Scene.cat.tr.Position.X, 80, float.MaxValue);
+
+        // The last landing's sparkle takes a moment to go.
+        game.StepSeconds(3);
         Assert.Equal(objects, CountObjects());
 
         int CountObjects() => game.Engine.RootObjects.Sum(root => root.SelfAndDescendants().Count);

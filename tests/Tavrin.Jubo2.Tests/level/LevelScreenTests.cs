@@ -101,12 +101,12 @@ public sealed class LevelScreenTests : IDisposable
         var (offer, closed) = Offer(charges: 2, coins: 14);
         _game.StepSeconds(1);
         _game.Click("Pay");
-        _game.StepSeconds(5);
+        _game.StepSeconds(10);
         Assert.Empty(closed);
 
         _game.Bus.send(LevelEvents.DialogClosed, null, iv: DialogIds.NotEnoughCoin);
 
-        Assert.InRange(_game.StepUntil(() => !offer.Owner.Active) / 60f, 1.9f, 2.05f);
+        Assert.Equal(offer.timer - 1, _game.StepUntil(() => !offer.Owner.Active) / 60f, 0.1f);
         Assert.Equal(PlayerChoice.Cancel, offer.Choice);
     }
 
