@@ -9,17 +9,19 @@ internal sealed class GraphicsDevice : IDisplay
     private readonly bool _multisamples;
     private readonly TextureCache _textures;
     private readonly FlatDrawer _flats;
-    private readonly MeshDrawer _meshes;
-    private readonly EdgeSmoother _smoother = new();
 
     public GraphicsDevice(bool isAccelerated, ILogSink log)
     {
         _multisamples = isAccelerated;
         _textures = new TextureCache(usesMipmaps: isAccelerated, log);
         _flats = new FlatDrawer(_textures);
-        _meshes = new MeshDrawer(_textures);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
+
+    // The title has no meshes, so their shaders need not delay it.
+    private MeshDrawer Meshes => field ??= new MeshDrawer(_textures);
+
+    private EdgeSmoother Smoother => field ??= new EdgeSmoother();
 
     public void Draw(DrawList list, Surface window) => Draw(list, window, exact: false, smooths: !_multisamples);
 
@@ -88,18 +90,18 @@ internal sealed class GraphicsDevice : IDisplay
                     _flats.Draw(list, index, surface.Scale);
                     break;
                 case DrawKind.Surface:
-                    _meshes.DrawSurface(list.Meshes[index], view);
+                    Meshes.DrawSurface(list.Meshes[index], view);
                     if (smooths && list.Meshes[index].WritesDepth)
-                        _smoother.Mark(list.Meshes[index], view);
+                        Smoother.Mark(list.Meshes[index], view);
                     break;
                 case DrawKind.Outline:
-                    _meshes.DrawOutline(list.Meshes[index], view);
+                    Meshes.DrawOutline(list.Meshes[index], view);
                     break;
                 case DrawKind.Occluded:
-                    _meshes.DrawOccluded(list.Meshes[index], view);
+                    Meshes.DrawOccluded(list.Meshes[index], view);
                     break;
                 case DrawKind.EndOfCamera:
-                    _smoother.Apply(surface, area);
+                    Smoother.Apply(surface, area);
                     break;
             }
         }
