@@ -45,18 +45,16 @@ public static class DesktopGame
         var log = new ConsoleLog();
         var content = GameContent.open(ContentLibrary.FindRoot());
 
-        // While the window opens. What fails here fails again, and is reported, when the game asks for it.
-        var icon = Task.Run(() => content.Load<Sprite>(Icon).Rasterise(1));
+        // What fails in these fails again, and is reported, when the game asks for it.
         _ = Task.Run(() => new SceneCatalog(content).SceneAt(ConstValues.LoadingSceneIdx));
         _ = Task.Run(() => GameContent.loadDatabase(content));
-
-        using var window = GameWindow.TryOpen(log);
-        if (window is null)
-            return Fail(GameWindow.NoDisplay);
+        var icon = Task.Run(() => content.Load<Sprite>(Icon).Rasterise(1));
 
         using var sound = SoundDevice.Open();
         using var settings = new SettingsFile(dataFolder, log);
-        var platform = new Platform
+
+        // Opening the window takes about as long as starting the game, so the two overlap.
+        var launch = Task.Run(() => Launch(content, new Platform
         {
             Settings = settings,
             Time = TimeProvider.System,
@@ -64,14 +62,27 @@ public static class DesktopGame
             Seed = Random.Shared.Next(),
             Sound = sound?.Output,
             Services = DesktopServices.Create(dataFolder, content),
-        };
-        using var engine = Jubo2Game.launch(platform, content);
+        }));
+        using var window = GameWindow.TryOpen(log);
+        using var engine = launch.GetAwaiter().GetResult();
+        if (window is null)
+            return Fail(GameWindow.NoDisplay);
+
         engine.Rendering.Display = window.Display;
         using (var pixels = icon.GetAwaiter().GetResult())
             window.SetIcon(pixels);
-
         RunFrames(engine, window, afterPicture);
         return 0;
+    }
+
+    /// <summary>Opens the title, and starts reading the art of its first picture.</summary>
+    private static GameEngine Launch(ContentLibrary content, Platform platform)
+    {
+        var engine = Jubo2Game.launch(platform, content);
+        new FramePacer(engine).Advance(TimeSpan.FromSeconds(FrameClock.FrameLength));
+        foreach (var sprite in engine.Rendering.BuildPicture().Batches.Select(batch => batch.Style.Texture).OfType<Sprite>())
+            _ = Task.Run(sprite.Prepare);
+        return engine;
     }
 
     private static void RunFrames(GameEngine engine, GameWindow window, Action<GameEngine>? afterPicture)

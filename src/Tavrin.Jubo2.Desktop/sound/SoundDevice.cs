@@ -37,6 +37,7 @@ public sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? Open()
     {
         SilenceAlsa();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundDevice() : null;
     }

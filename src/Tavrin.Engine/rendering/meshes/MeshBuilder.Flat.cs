@@ -85,33 +85,47 @@ internal sealed partial class MeshBuilder
     private void AddDecal(Mesh mesh)
     {
         var target = Build(mesh.On ?? throw new FormatException("a decal needs a mesh to lie on"), sides);
-        AddSheet(mesh.Size, sides / 2, point => Frontmost(target, (point + mesh.At).AsVector2()));
-    }
-
-    private MeshVertex? Frontmost(MeshGeometry target, Vector2 point)
-    {
-        const float Seam = -1e-4f;
+        var facing = target.Indices.Select(index => target.Vertices[index]).Chunk(3)
+            .Select(corners => new Facet(corners[0], corners[1], corners[2]))
+            .Where(facet => facet.FacesFront)
+            .ToArray();
 
         // Coarse triangles cut deeper into the curve that they stand for.
         float lift = DecalLift + (target.Max - target.Min).Length() * 2.5f / (sides * sides);
-        MeshVertex? hit = null;
-        for (int i = 0; i < target.Indices.Length; i += 3)
+        AddSheet(mesh.Size, sides / 2, point =>
         {
-            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-            Vector2 toA = a.Position.AsVector2() - point, toB = b.Position.AsVector2() - point;
-            var toC = c.Position.AsVector2() - point;
-            var weights = new Vector3(Contours.Cross(toB, toC), Contours.Cross(toC, toA), Contours.Cross(toA, toB));
-            weights /= weights.X + weights.Y + weights.Z;
-            if (!(weights.X >= Seam && weights.Y >= Seam && weights.Z >= Seam))
-                continue;
+            MeshVertex? nearest = null;
+            foreach (var facet in facing)
+            {
+                if (facet.Behind((point + mesh.At).XY()) is { } hit && !(nearest?.Position.Z < hit.Position.Z))
+                    nearest = hit with { Position = hit.Position + hit.Normal * lift };
+            }
+            return nearest;
+        });
+    }
 
-            var normal = Vector3.Normalize(a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z);
-            var position = a.Position * weights.X + b.Position * weights.Y + c.Position * weights.Z + normal * lift;
-            if (hit is null || position.Z < hit.Value.Position.Z)
-                hit = new MeshVertex(position, normal, default, default);
+    /// <summary>A triangle, as seen from the front.</summary>
+    private sealed class Facet(MeshVertex a, MeshVertex b, MeshVertex c)
+    {
+        private const float Seam = -1e-4f;
+
+        private readonly Vector2 _a = a.Position.XY(), _b = b.Position.XY(), _c = c.Position.XY();
+
+        public bool FacesFront => Contours.Cross(_b - _a, _c - _a) < 0;
+
+        public MeshVertex? Behind(Vector2 point)
+        {
+            Vector2 toA = _a - point, toB = _b - point, toC = _c - point;
+            if (toA.X * toB.X > Hair * Hair && toA.X * toC.X > Hair * Hair)
+                return null;
+
+            var share = new Vector3(Contours.Cross(toB, toC), Contours.Cross(toC, toA), Contours.Cross(toA, toB));
+            share /= share.X + share.Y + share.Z;
+            if (!(share.X >= Seam && share.Y >= Seam && share.Z >= Seam))
+                return null;
+
+            var normal = Vector3.Normalize(a.Normal * share.X + b.Normal * share.Y + c.Normal * share.Z);
+            return new(a.Position * share.X + b.Position * share.Y + c.Position * share.Z, normal, default, default);
         }
-        return hit;
-
-        MeshVertex Corner(int index) => target.Vertices[target.Indices[index]];
     }
 }

@@ -65,6 +65,9 @@ public sealed class Sprite : Texture, IContentValue<Sprite>
         }
     }
 
+    /// <summary>Reads the whole drawing now, which is most of the work of rasterising it for the first time.</summary>
+    public void Prepare() => _ = _drawing.Value;
+
     protected override void Paint(SKCanvas canvas)
     {
         var picture = _drawing.Value.Picture ?? throw new FormatException($"{Name} cannot be drawn");
