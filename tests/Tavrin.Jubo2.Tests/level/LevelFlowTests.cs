@@ -50,6 +50,28 @@ public sealed class LevelFlowTests : LevelTest
     }
 
     [Fact]
+    public void ARewindPutsTheCatBackOnItsMovingPlatformWhereThatWas()
+    {
+        Open("""
+            start: [1.5, 0]
+            things:
+              - level/platform: { at: [0, 0], blocks: 3 }
+              - level/moving-platform: { at: [4, 0], blocks: 4, move: [0, -1], seconds: 6, rest: 0 }
+              - level/platform: { at: [10, 0], blocks: 3 }
+              - boxes/open: [6, 0]
+              - boxes/open: [11.5, 0]
+            """);
+        var rest = Run.Play(new Shot(55, 76)).Path[^1];
+        Play(Miss);
+        Run.AwaitAim();
+        Assert.Equal([1], Run.Boxes);
+        Assert.Equal(0, Vector2.Distance(rest, CatPosition.XY()), 0.02);
+
+        Game.StepSeconds(2);
+        Assert.Equal(rest.Y - 0.4, CatPosition.Y, 0.03);
+    }
+
+    [Fact]
     public void WithNoBoxReachedTheThirdMissEndsTheLevelAndARestartBeginsAfresh()
     {
         Open();
