@@ -80,7 +80,8 @@ public static class DesktopGame
     {
         var engine = Jubo2Game.launch(platform, content);
         new FramePacer(engine).Advance(TimeSpan.FromSeconds(FrameClock.FrameLength));
-        foreach (var sprite in engine.Rendering.BuildPicture().Batches.Select(batch => batch.Style.Texture).OfType<Sprite>())
+        var textures = engine.Rendering.BuildPicture().Batches.Select(batch => batch.Style.Texture);
+        foreach (var sprite in textures.OfType<Sprite>())
             _ = Task.Run(sprite.Prepare);
         return engine;
     }

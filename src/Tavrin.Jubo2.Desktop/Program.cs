@@ -5,7 +5,8 @@ var dataDir = new Option<string>("--data-dir")
 {
     Description = "The folder that holds the saved game.",
     DefaultValueFactory = _ => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Jubo2"),
 };
 dataDir.Validators.Add(result =>
@@ -14,6 +15,7 @@ dataDir.Validators.Add(result =>
         result.AddError("--data-dir needs a folder.");
 });
 
-var root = new RootCommand("Jubo2: sling the cat into the box. Drag with the mouse and let go; Escape goes back.") { dataDir };
+var root =
+    new RootCommand("Jubo2: sling the cat into the box. Drag with the mouse and let go; Escape goes back.") { dataDir };
 root.SetAction(options => DesktopGame.Play(Path.GetFullPath(options.GetRequiredValue(dataDir))));
 return root.Parse(args).Invoke();

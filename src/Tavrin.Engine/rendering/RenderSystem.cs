@@ -23,7 +23,8 @@ public sealed class RenderSystem
     public IDisplay? Display { get; set; }
 
     /// <summary>The switched-on camera that is marked as the main one, or else the first.</summary>
-    public Camera? MainCamera => _cameras.Find(camera => camera.IsMain) ?? _cameras.Find(camera => camera.Target is null);
+    public Camera? MainCamera =>
+        _cameras.Find(camera => camera.IsMain) ?? _cameras.Find(camera => camera.Target is null);
 
     public void Add(IOverlay overlay) => _overlays.Add(overlay);
 

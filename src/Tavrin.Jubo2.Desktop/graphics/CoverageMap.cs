@@ -31,7 +31,9 @@ internal sealed class CoverageMap
         }
     }
 
-    /// <summary>What is found between two texture coordinates, and in the texels that filtering reaches from there.</summary>
+    /// <summary>
+    /// What is found between two texture coordinates, and in the texels that filtering reaches from there.
+    /// </summary>
     public Patch Between(Vector2 a, Vector2 b)
     {
         var from = Vector2.Clamp(Vector2.Min(a, b) * _size - Vector2.One, Vector2.Zero, _size - Vector2.One) / CellSide;

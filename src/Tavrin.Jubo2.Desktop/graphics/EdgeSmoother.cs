@@ -31,7 +31,8 @@ internal sealed class EdgeSmoother
         Vector2 min = Tiles, max = Vector2.Zero;
         for (int i = 0; i < 8; i++)
         {
-            var corner = new Vector4(i % 2 == 0 ? near.X : far.X, i % 4 < 2 ? near.Y : far.Y, i < 4 ? near.Z : far.Z, 1);
+            var corner =
+                new Vector4(i % 2 == 0 ? near.X : far.X, i % 4 < 2 ? near.Y : far.Y, i < 4 ? near.Z : far.Z, 1);
             var clip = Vector4.Transform(corner, toClip);
             var tile = (clip.AsVector2() / MathF.Max(clip.W, 0.001f) + Vector2.One) / 2 * Tiles;
             (min, max) = (Vector2.Min(min, tile), Vector2.Max(max, tile));
@@ -66,7 +67,8 @@ internal sealed class EdgeSmoother
 
     // The binding's own declaration lacks the parameters.
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static extern void Blit(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
+    private static extern void Blit(
+        int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
 
     private void Copy(Surface surface, Vector2 min, Vector2 max)
     {
@@ -95,7 +97,8 @@ internal sealed class EdgeSmoother
                 int start = BitOperations.TrailingZeroCount(_touched[row]);
                 int end = start + BitOperations.TrailingZeroCount(~(_touched[row] >> start));
                 _touched[row] &= end == Columns ? 0 : ulong.MaxValue << end;
-                ReadOnlySpan<FlatVertex> quad = [Corner(start, row), Corner(end, row), Corner(end, row + 1), Corner(start, row + 1)];
+                ReadOnlySpan<FlatVertex> quad =
+                    [Corner(start, row), Corner(end, row), Corner(end, row + 1), Corner(start, row + 1)];
                 _vertices.AddRange(quad);
             }
         }

@@ -36,7 +36,8 @@ internal sealed class GraphicsDevice : IDisplay
         SKImage image;
         unsafe
         {
-            image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels.Data);
+            image =
+                SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels.Data);
         }
         Raylib.UnloadImage(pixels);
         Raylib.UnloadRenderTexture(target);

@@ -4,7 +4,7 @@ namespace Tavrin.Jubo2.Desktop.Graphics;
 internal sealed class MeshDrawer(TextureCache textures)
 {
     // A surface is in shade where it faces the light less than this.
-    private const float ShadeBelow = 0.1f;
+    private const float ShadeBelow = 0.03f;
 
     private readonly ShaderProgram _plain = new("mesh", "mesh");
     private readonly ShaderProgram _textured = new("mesh", "mesh", "TEXTURED");
@@ -24,7 +24,8 @@ internal sealed class MeshDrawer(TextureCache textures)
             textures.Bind(mesh, mesh.BlendTexture, slot: 1);
         }
         textures.Bind(mesh, mesh.Texture, slot: 0);
-        DrawState.Set(true, mesh.WritesDepth, mesh.IsBlended, mesh.IsDoubleSided ? Culling.None : Cull(mesh, inside: true));
+        DrawState.Set(
+            true, mesh.WritesDepth, mesh.IsBlended, mesh.IsDoubleSided ? Culling.None : Cull(mesh, inside: true));
         Draw(shader, mesh, view, mesh.Color);
     }
 

@@ -21,11 +21,14 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => Rlgl.EnableShader(_shader.Id);
 
-    public void Set(string name, float value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Float, 1);
+    public void Set(string name, float value) =>
+        Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Float, 1);
 
-    public void Set(string name, Vector2 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec2, 1);
+    public void Set(string name, Vector2 value) =>
+        Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec2, 1);
 
-    public void Set(string name, Vector4 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
+    public void Set(string name, Vector4 value) =>
+        Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
     /// <summary>The shader multiplies as <see cref="Matrix4x4"/> does, with the vector on the left.</summary>
     public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), value);

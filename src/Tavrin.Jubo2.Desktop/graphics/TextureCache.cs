@@ -51,7 +51,8 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
             DropIdleRasters();
     }
 
-    public void Bind(in MeshDraw mesh, Texture? texture, int slot) => Bind(texture, MagnificationOn(mesh, texture), slot);
+    public void Bind(in MeshDraw mesh, Texture? texture, int slot) =>
+        Bind(texture, MagnificationOn(mesh, texture), slot);
 
     public void Bind(Texture? texture, float magnification, int slot = 0)
     {
@@ -61,8 +62,9 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         Rlgl.EnableTexture(raster?.Id ?? Rlgl.GetTextureIdDefault());
     }
 
-    public CoverageMap? CoverageOf(FlatStyle style) =>
-        style.Texture is null ? null : Nearest(_rasters[style.Texture], Magnifications.Step(style.Magnification))?.Coverage;
+    public CoverageMap? CoverageOf(FlatStyle style) => style.Texture is null
+        ? null
+        : Nearest(_rasters[style.Texture], Magnifications.Step(style.Magnification))?.Coverage;
 
     public static Texture2D Create(void* pixels, int width, int height, PixelFormat format)
     {
@@ -113,7 +115,8 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         float scale = ScaleOf(raster);
         bool isUrgent = exact || standIn is null || standIn.Version != texture.Version;
         bool isWorthIt = isUrgent || standIn!.Step < step || _picture - raster.FirstWanted >= SettlingPictures;
-        if (isWorthIt && raster.Work is null && (raster.Id == 0 || raster.Scale != scale || raster.Version != texture.Version))
+        if (isWorthIt && raster.Work is null
+            && (raster.Id == 0 || raster.Scale != scale || raster.Version != texture.Version))
             Start(raster, scale, isOnMesh);
         raster.IsAwaited |= isUrgent && raster.Work is not null;
     }
@@ -128,7 +131,8 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         _rasters.TryGetValue(texture, out var rasters) ? rasters : _rasters[texture] = [];
 
     private float ScaleOf(Raster raster) => MathF.Min(
-        Magnifications.Of(raster.Step) * WindowScale, LargestSide / MathF.Max(raster.Texture.Width, raster.Texture.Height));
+        Magnifications.Of(raster.Step) * WindowScale,
+        LargestSide / MathF.Max(raster.Texture.Width, raster.Texture.Height));
 
     private static Raster Find(List<Raster> rasters, Texture texture, int step)
     {

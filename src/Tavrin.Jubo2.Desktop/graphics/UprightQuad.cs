@@ -1,6 +1,8 @@
 namespace Tavrin.Jubo2.Desktop.Graphics;
 
-/// <summary>A quad whose sides follow the screen's, given by opposite corners. Its colour may change from bottom to top.</summary>
+/// <summary>
+/// A quad whose sides follow the screen's, given by opposite corners. Its colour may change from bottom to top.
+/// </summary>
 internal readonly record struct UprightQuad(FlatVertex Start, FlatVertex End)
 {
     public Vector2 Min => Vector2.Min(Start.Position.XY(), End.Position.XY());

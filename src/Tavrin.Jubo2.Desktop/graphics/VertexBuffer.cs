@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Tavrin.Jubo2.Desktop.Graphics;
 
-/// <summary>Indexed triangles on the graphics card. A vertex is some groups of floats and then a packed colour.</summary>
+/// <summary>
+/// Indexed triangles on the graphics card. A vertex is some groups of floats and then a packed colour.
+/// </summary>
 internal sealed unsafe class VertexBuffer<TVertex>
     where TVertex : unmanaged
 {
@@ -18,7 +20,8 @@ internal sealed unsafe class VertexBuffer<TVertex>
         {
             bool isColor = slot == floatGroups.Length;
             int count = isColor ? 4 : floatGroups[slot];
-            Rlgl.SetVertexAttribute(slot, count, isColor ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, isColor, sizeof(TVertex), offset);
+            Rlgl.SetVertexAttribute(
+                slot, count, isColor ? Rlgl.UNSIGNED_BYTE : Rlgl.FLOAT, isColor, sizeof(TVertex), offset);
             Rlgl.EnableVertexAttribute(slot);
             offset += count * sizeof(float);
         }

@@ -29,12 +29,15 @@ internal static unsafe class X11
 
         // Only Mesa answers this, and only Mesa draws in software.
         int screen = XDefaultScreen(display);
-        if (Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, screen))?.Contains("GLX_MESA_query_renderer") != true)
+        string extensions = Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, screen)) ?? "";
+        if (!extensions.Contains("GLX_MESA_query_renderer"))
             return GraphicsKind.Accelerated;
 
-        var query = (delegate* unmanaged<nint, int, int, int, int*, int>)glXGetProcAddress("glXQueryRendererIntegerMESA");
+        var query =
+            (delegate* unmanaged<nint, int, int, int, int*, int>)glXGetProcAddress("glXQueryRendererIntegerMESA");
         int* answer = stackalloc int[2];
-        if (query(display, screen, 0, RendererCoreVersion, answer) != 0 && new Version(answer[0], answer[1]) < new Version(3, 3))
+        if (query(display, screen, 0, RendererCoreVersion, answer) != 0
+            && new Version(answer[0], answer[1]) < new Version(3, 3))
             return GraphicsKind.None;
         return query(display, screen, 0, RendererAccelerated, answer) != 0 && answer[0] == 0
             ? GraphicsKind.Software
@@ -58,7 +61,8 @@ internal static unsafe class X11
     {
         int isKept = _decode(display, decoded, wire);
         if (decoded->Button >= 1 && decoded->Button <= Buttons.Length)
-            _clicks!.Enqueue(new(Buttons[decoded->Button - 1], decoded->Type == ButtonPress, new(decoded->X, decoded->Y)));
+            _clicks!.Enqueue(
+                new(Buttons[decoded->Button - 1], decoded->Type == ButtonPress, new(decoded->X, decoded->Y)));
         return isKept;
     }
 

@@ -10,12 +10,15 @@ public sealed class CameraTests
     [InlineData("area: [100, 50, 400, 300]")]
     public void ProjectionsAgreeWithEachOtherAndWithWhatIsDrawn(string settings)
     {
-        using var stage = new Stage($$"""children: { Eye: { position: [1, 2, -9], rotation: [11, 20, 5], Camera: { {{settings}} } } }""");
+        using var stage = new Stage($$"""
+            children: { Eye: { position: [1, 2, -9], rotation: [11, 20, 5], Camera: { {{settings}} } } }
+            """);
         var camera = stage["Eye"].Require<Camera>();
         var point = new Vector3(4.5f, 1.25f, 0.5f);
 
         var viewport = camera.WorldToViewport(point);
-        var clip = Vector4.Transform(new Vector4(point, 1), stage.Engine.Rendering.BuildPicture().Views[^1].WorldToClip);
+        var clip =
+            Vector4.Transform(new Vector4(point, 1), stage.Engine.Rendering.BuildPicture().Views[^1].WorldToClip);
 
         Assert.InRange(Vector2.Distance(viewport.XY(), (clip.AsVector2() / clip.W + Vector2.One) / 2), 0, 1e-4f);
         Assert.InRange(Vector3.Distance(point, camera.ScreenToWorld(camera.WorldToScreen(point))), 0, 1e-3f);

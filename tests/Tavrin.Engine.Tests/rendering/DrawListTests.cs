@@ -14,7 +14,8 @@ public sealed class DrawListTests
           Aside: { position: [50, 0, 0], MeshRenderer: { mesh: { shape: box } } }
           OtherLayer: { layer: 1, MeshRenderer: { mesh: { shape: box } } }
           Off: { MeshRenderer: { enabled: false, mesh: { shape: box } } }
-          Sign: { TextRenderer: { text: Hello }, ContactShadow: , TrailRenderer: , ParticleSystem: { loop: true, rate: 30 } }
+          Sign: { TextRenderer: { text: Hello }, ContactShadow: , TrailRenderer: }
+          Smoke: { ParticleSystem: { loop: true, rate: 30 } }
           Ground: { position: [0, -1, 0], BoxCollider: , Backdrop: }
         """;
 
@@ -23,7 +24,8 @@ public sealed class DrawListTests
     {
         using var stage = new Stage(Scene);
 
-        Assert.Equal([1, 2, 4, 3], stage.Engine.Rendering.BuildPicture().Meshes.Select(mesh => mesh.LocalToWorld.Translation.Z));
+        Assert.Equal(
+            [1, 2, 4, 3], stage.Engine.Rendering.BuildPicture().Meshes.Select(mesh => mesh.LocalToWorld.Translation.Z));
     }
 
     [Fact]
@@ -37,8 +39,9 @@ public sealed class DrawListTests
 
         Assert.Equal(
             ["-1", "camera", "2", "camera", "5"],
-            list.Steps.Where(step => step.Kind != DrawKind.View).Select(step =>
-                step.Kind == DrawKind.Flat ? $"{list.Vertices[list.Batches[step.Index].FirstQuad * 4].Position.X}" : "camera"));
+            list.Steps.Where(step => step.Kind != DrawKind.View).Select(step => step.Kind == DrawKind.Flat
+                ? $"{list.Vertices[list.Batches[step.Index].FirstQuad * 4].Position.X}"
+                : "camera"));
     }
 
     [Fact]
@@ -54,7 +57,8 @@ public sealed class DrawListTests
         overriding.SetProperties(block);
         block.Alpha = 1;
 
-        Assert.Equal([new(1, 0, 0), Color.Black, new Color(1, 0, 0, 0.25f)], [original.ShownColor, owning.ShownColor, overriding.ShownColor]);
+        Assert.Equal([new(1, 0, 0), Color.Black, new Color(1, 0, 0, 0.25f)],
+            [original.ShownColor, owning.ShownColor, overriding.ShownColor]);
         Assert.Throws<ArgumentException>(() => block.Set("_MainTex", 1f));
 
         MeshRenderer Copy() => stage.Engine.Instantiate(original.Owner).Require<MeshRenderer>();

@@ -38,5 +38,6 @@ public sealed class MeshTests
         Assert.True(geometry is { Min.X: > 0.29f and < 0.32f, Max.Z: < 0 });
     }
 
-    private static Mesh Read(string recipe) => new ContentReader(ContentFolder.Empty).Read<Mesh>(ContentFolder.Empty.Parse($"{{ {recipe} }}"));
+    private static Mesh Read(string recipe) =>
+        new ContentReader(ContentFolder.Empty).Read<Mesh>(ContentFolder.Empty.Parse($"{{ {recipe} }}"));
 }

@@ -32,5 +32,6 @@ public sealed class SpriteTests
     [InlineData("sizeless", "<svg/>")]
     [InlineData("empty", "")]
     [InlineData("unset", """<svg viewBox="0 0 1 1" fill="var(--fur)"/>""")]
-    public void BrokenArtIsRefused(string name, string svg) => Assert.Throws<FormatException>(() => Sprite.Parse(name, svg));
+    public void BrokenArtIsRefused(string name, string svg) =>
+        Assert.Throws<FormatException>(() => Sprite.Parse(name, svg));
 }

@@ -8,13 +8,16 @@ public sealed class OverdrawTests
     private const float ScreenArea = Screen.Width * Screen.Height;
 
     private static readonly Sprite Hill = Sprite.Parse("hill", """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1280 720"><path d="M0 720V360H1280V720z" fill="#00FF00"/></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1280 720">
+          <path d="M0 720V360H1280V720z" fill="#00FF00"/>
+        </svg>
         """);
 
     [Theory]
     [InlineData(1, 1.0f, 1.1f)]
     [InlineData(0.5f, 1.5f, 1.6f)]
-    public void ALayerCostsOnlyWhereItHasInkAndHidesOnlyWhereItIsOpaque(float opacity, float fewestScreens, float mostScreens)
+    public void ALayerCostsOnlyWhereItHasInkAndHidesOnlyWhereItIsOpaque(
+        float opacity, float fewestScreens, float mostScreens)
     {
         var (list, trimmer) = Trim(painter =>
         {

@@ -38,7 +38,8 @@ public sealed class CatEffectTests : LevelTest
         Assert.False(smoke.IsPlaying || speedLine.Enabled);
 
         Game.StepSeconds(1.5f);
-        Assert.Equal((false, null, Vector3.Zero), (praise.textParticle.Active, Game.Engine.Find("box-smoke"), praise.swapMesh.Transform.LocalScale));
+        Assert.Equal((false, null, Vector3.Zero),
+            (praise.textParticle.Active, Game.Engine.Find("box-smoke"), praise.swapMesh.Transform.LocalScale));
         Assert.InRange(Vector3.Distance(elastic.LocalScale, Vector3.One), 0, 0.01f);
     }
 

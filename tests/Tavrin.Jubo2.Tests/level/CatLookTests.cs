@@ -46,7 +46,8 @@ public sealed class CatLookTests : LevelTest
         Open();
         var worn = Level.cat.Owner.GetInChildren<Accessory>()!;
 
-        Run.Play(Route[0], whilePulling: () => Assert.Equal(("Charge", "Charge"), (Animation.control.StateName, worn.anim!.StateName)));
+        Run.Play(Route[0], whilePulling: () =>
+            Assert.Equal(("Charge", "Charge"), (Animation.control.StateName, worn.anim!.StateName)));
         Run.Play(Route[1]);
         Game.StepSeconds(1);
 
@@ -60,7 +61,8 @@ public sealed class CatLookTests : LevelTest
     public void WhatWasOnlyTriedOnComesOffAndWhatItReplacedIsSaved()
     {
         var (hats, tails) = (AccessoriesOn(AccessoryAnchorPt.Head), AccessoriesOn(AccessoryAnchorPt.Tail));
-        Game.Preset(RegKeys.AccessoryUnlockedTemplate, hats[0], true).Preset(RegKeys.EquippedAccessoryIdxTemplate, 0, hats[0]);
+        Game.Preset(RegKeys.AccessoryUnlockedTemplate, hats[0], true)
+            .Preset(RegKeys.EquippedAccessoryIdxTemplate, 0, hats[0]);
         Open();
 
         Wardrobe.equip(hats[1]);
@@ -73,7 +75,8 @@ public sealed class CatLookTests : LevelTest
         Assert.Equal([hats[0], -1, -1, -1], Enumerable.Range(0, 4).Select(Stored.getEquippedAccessory));
         Assert.Equal([hats[0], -1, -1], Game.App.LocalSave.equippedAccessoryIndices);
 
-        IEnumerable<int> Worn() => Level.cat.Owner.GetAllInChildren<Accessory>().Select(accessory => accessory.recordIdx);
+        IEnumerable<int> Worn() =>
+            Level.cat.Owner.GetAllInChildren<Accessory>().Select(accessory => accessory.recordIdx);
     }
 
     [Fact]
@@ -98,5 +101,6 @@ public sealed class CatLookTests : LevelTest
     }
 
     private static int[] AccessoriesOn(AccessoryAnchorPt anchor) =>
-        [.. GameDriver.Database.accessories.Index().Where(entry => entry.Item.anchorPt == anchor).Select(entry => entry.Index)];
+        [.. GameDriver.Database.accessories.Index().Where(entry => entry.Item.anchorPt == anchor)
+            .Select(entry => entry.Index)];
 }

@@ -13,7 +13,8 @@ internal sealed class ArtSheet(Sprite[] sprites) : IOverlay
     public void Draw(Painter painter)
     {
         painter.Fill(RenderSystem.WholeScreen, new Color(0.72f, 0.8f, 0.84f));
-        int columns = (int)Math.Ceiling(Math.Sqrt(sprites.Length * 1.3)), rows = (sprites.Length - 1) / Math.Max(columns, 1) + 1;
+        int columns = (int)Math.Ceiling(Math.Sqrt(sprites.Length * 1.3));
+        int rows = (sprites.Length - 1) / Math.Max(columns, 1) + 1;
         var cell = Screen.Size / new Vector2(Math.Min(columns, sprites.Length), rows);
         var caption = new TextLayout();
         foreach (var (i, sprite) in sprites.Index())

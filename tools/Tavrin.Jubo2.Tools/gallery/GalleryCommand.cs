@@ -18,12 +18,16 @@ internal static class GalleryCommand
     private static readonly Option<string[]> Templates =
         Many<string>("--template", "Preview templates side by side: names, YAML files or {YAML}.");
 
-    private static readonly Option<string> Scene = new("--scene") { Description = "Preview a scene: its index, name or file." };
-    private static readonly Option<string[]> Art = Many<string>("--art", "Preview the art whose names start like these.");
+    private static readonly Option<string> Scene =
+        new("--scene") { Description = "Preview a scene: its index, name or file." };
+    private static readonly Option<string[]> Art =
+        Many<string>("--art", "Preview the art whose names start like these.");
     private static readonly Option<float[]> Yaws = Many("--yaw", "Turn the templates by each of these angles.", 0f);
     private static readonly Option<int[]> States = Many("--state", "Put their animators in each of these states.", 0);
-    private static readonly Option<float[]> Moments = Many("--at", "Picture the preview after each of these seconds.", 0.6f);
-    private static readonly Option<float> Scale = new("--scale") { Description = "Enlarge the pictures.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<float[]> Moments =
+        Many("--at", "Picture the preview after each of these seconds.", 0.6f);
+    private static readonly Option<float> Scale =
+        new("--scale") { Description = "Enlarge the pictures.", DefaultValueFactory = _ => 1 };
 
     public static Command Create()
     {
@@ -35,8 +39,12 @@ internal static class GalleryCommand
         return command;
     }
 
-    private static Option<T[]> Many<T>(string name, string description, params T[] otherwise) =>
-        new(name) { Description = description, AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => otherwise };
+    private static Option<T[]> Many<T>(string name, string description, params T[] otherwise) => new(name)
+    {
+        Description = description,
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => otherwise,
+    };
 
     private static int Run(ParseResult options)
     {
@@ -71,7 +79,8 @@ internal static class GalleryCommand
     {
         float[] moments = options.GetRequiredValue(Moments);
         if (options.GetValue(Templates) is [_, ..] templates)
-            return studio => Previews.Templates(studio, templates, options.GetRequiredValue(Yaws), options.GetRequiredValue(States), moments);
+            return studio => Previews.Templates(
+                studio, templates, options.GetRequiredValue(Yaws), options.GetRequiredValue(States), moments);
         if (options.GetValue(Scene) is { } scene)
             return studio => Previews.Scene(studio, scene, moments);
         return options.GetValue(Art) is [_, ..] art ? studio => Previews.Art(studio, art) : null;

@@ -27,7 +27,8 @@ internal static class Previews
         if (int.TryParse(source, out int index))
             studio.Engine.Scenes.Load(index);
         else
-            studio.Engine.Scenes.Load(File.Exists(source) ? Load(studio.Engine.Content, source) : studio.Engine.Content.LoadScene(source));
+            studio.Engine.Scenes.Load(
+                File.Exists(source) ? Load(studio.Engine.Content, source) : studio.Engine.Content.LoadScene(source));
         studio.Step(2);
         Film(studio, moments);
     }
@@ -37,7 +38,8 @@ internal static class Previews
     {
         var content = studio.Engine.Content;
         string[] files = content.List(Sprite.Folder, ".svg");
-        var names = prefixes.SelectMany(prefix => prefix.Contains('.') ? [prefix] : files.Where(name => name.StartsWith(prefix)));
+        var names = prefixes.SelectMany(prefix =>
+            prefix.Contains('.') ? [prefix] : files.Where(name => name.StartsWith(prefix)));
         studio.Engine.Rendering.Add(new ArtSheet([.. names.Select(content.Load<Sprite>)]));
     }
 

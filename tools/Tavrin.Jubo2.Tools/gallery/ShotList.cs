@@ -7,7 +7,9 @@ public sealed class ShotList
 
     internal IEnumerable<(string Name, Action<Studio> Arrange)> All => _shots;
 
-    /// <summary>The name may hold folders. The picture is taken at the end, unless the arrangement took its own.</summary>
+    /// <summary>
+    /// The name may hold folders. The picture is taken at the end, unless the arrangement took its own.
+    /// </summary>
     public void Add(string name, Action<Studio> arrange) => _shots.Add((name, arrange));
 
     /// <summary>One sheet of a fresh game arranged in each language and left for a second to settle.</summary>
@@ -26,7 +28,8 @@ public sealed class ShotList
     internal static ShotList Collect()
     {
         var shots = new ShotList();
-        var areas = typeof(ShotList).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots)));
+        var areas = typeof(ShotList).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots)));
         foreach (var area in areas.OrderBy(type => type.Name))
             ((IShots)Activator.CreateInstance(area)!).AddTo(shots);
         return shots;

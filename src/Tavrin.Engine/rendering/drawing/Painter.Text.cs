@@ -27,7 +27,8 @@ public sealed partial class Painter
             foreach (char character in layout.Text.AsSpan(line.Start, line.End - line.Start))
             {
                 var (bounds, part) = _list.Glyphs.Find(character);
-                var rect = new Rect(pen + bounds.X * size, baseline + bounds.Y * size, bounds.Width * size, bounds.Height * size);
+                var rect = new Rect(
+                    pen + bounds.X * size, baseline + bounds.Y * size, bounds.Width * size, bounds.Height * size);
                 Quad(style, rect, part, color, color);
                 pen += Typeface.Advance(character) * size;
             }

@@ -19,7 +19,8 @@ public sealed partial class Painter
         set
         {
             _placement = new Matrix4x4(value);
-            _pixelsPerUnit = MathF.Max(new Vector2(value.M11, value.M12).Length(), new Vector2(value.M21, value.M22).Length());
+            _pixelsPerUnit =
+                MathF.Max(new Vector2(value.M11, value.M12).Length(), new Vector2(value.M21, value.M22).Length());
             _onScreen = true;
         }
     }
@@ -41,7 +42,9 @@ public sealed partial class Painter
     public void Image(Texture texture, Rect rect, Color color, Rect part) =>
         Quad(StyleFor(texture, Stretch(texture, rect, part)), rect, part, color, color);
 
-    /// <summary>Stretches the sprite's middle and keeps its borders, which shrink only if there is no room for them.</summary>
+    /// <summary>
+    /// Stretches the sprite's middle and keeps its borders, which shrink only if there is no room for them.
+    /// </summary>
     public void Sliced(Sprite sprite, Rect rect, Color color, float borderScale = 1)
     {
         var (left, top, right, bottom) = (sprite.Borders.X, sprite.Borders.Y, sprite.Borders.Z, sprite.Borders.W);
@@ -58,7 +61,8 @@ public sealed partial class Painter
         {
             for (int column = 0; column < 3; column++)
             {
-                var cell = new Rect(rect.X + x[column], rect.Y + y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
+                var cell =
+                    new Rect(rect.X + x[column], rect.Y + y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
                 var part = new Rect(u[column], v[row], u[column + 1] - u[column], v[row + 1] - v[row]);
                 bool across = column == 1 && row != 1, upright = row == 1 && column != 1;
                 var pieces = Vector2.Round(cell.Size / (part.Size * sprite.Size * scale));
@@ -90,7 +94,9 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Paints in a camera's world from now on, at a place where one unit covers so many logical pixels.</summary>
+    /// <summary>
+    /// Paints in a camera's world from now on, at a place where one unit covers so many logical pixels.
+    /// </summary>
     internal void PlaceInWorld(in Matrix4x4 localToWorld, float pixelsPerUnit)
     {
         _placement = localToWorld;

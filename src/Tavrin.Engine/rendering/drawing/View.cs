@@ -8,6 +8,6 @@ public readonly record struct View(Matrix4x4 WorldToClip, Rect Area, Vector3 ToL
     public bool HasDepth => ToLight != Vector3.Zero;
 
     /// <summary>A view in logical pixels, counted from the area's bottom left corner.</summary>
-    internal static View Flat(Rect area) =>
-        new(Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, area.Width, 0, area.Height, -1, 1), area, default, default);
+    internal static View Flat(Rect area) => new(
+        Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, area.Width, 0, area.Height, -1, 1), area, default, default);
 }

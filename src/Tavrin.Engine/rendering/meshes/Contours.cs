@@ -59,7 +59,8 @@ internal static class Contours
             }
 
             var from = points[i] + back * MathF.Min(cut / back.Length(), !closed && i == 1 ? 0.9f : 0.45f);
-            var to = points[i] + ahead * MathF.Min(cut / ahead.Length(), !closed && i == points.Count - 2 ? 0.9f : 0.45f);
+            var to =
+                points[i] + ahead * MathF.Min(cut / ahead.Length(), !closed && i == points.Count - 2 ? 0.9f : 0.45f);
             for (int step = 0; step <= steps; step++)
                 Append(rounded, Conic(from, points[i], to, 1, (float)step / steps));
         }

@@ -65,7 +65,8 @@ public sealed class Mesh : Asset
     public Mesh[] Parts { get; set; } = [];
 
     /// <summary>A sheet has no inside, hence no outline, and shows what is behind its texture's clear parts.</summary>
-    internal bool IsSheet => Shape is Shape.Quad or Shape.Decal || (Shape == Shape.Group && Parts is [{ IsSheet: true }, ..]);
+    internal bool IsSheet =>
+        Shape is Shape.Quad or Shape.Decal || (Shape == Shape.Group && Parts is [{ IsSheet: true }, ..]);
 
     public MeshGeometry Geometry(int detail) => _geometry[detail] ??= MeshBuilder.Build(this, Sides[detail]);
 

@@ -57,7 +57,8 @@ internal sealed partial class MeshBuilder
             foreach (var normal in (Vector3[])[-Vector3.UnitZ, Vector3.UnitZ])
             {
                 int first = _vertices.Count;
-                _vertices.AddRange(points.Select(p => new MeshVertex(new(p, normal.Z * half), normal, default, default)));
+                _vertices.AddRange(
+                    points.Select(p => new MeshVertex(new(p, normal.Z * half), normal, default, default)));
                 triangles.ForEach(triangle => AddTriangle(first + triangle.A, first + triangle.B, first + triangle.C));
             }
 

@@ -35,7 +35,8 @@ internal sealed partial class MeshBuilder
     }
 
     /// <summary>Points and normals of a circle between two angles, which are in turns.</summary>
-    private List<(Vector2 At, Vector2 Normal)> Arc(Vector2 centre, float radius, float from, float to, float fineness = 1)
+    private List<(Vector2 At, Vector2 Normal)> Arc(
+        Vector2 centre, float radius, float from, float to, float fineness = 1)
     {
         int steps = Math.Max(2, (int)MathF.Ceiling((to - from) * sides * fineness));
         return [.. Enumerable.Range(0, steps + 1).Select(step =>
@@ -120,7 +121,8 @@ internal sealed partial class MeshBuilder
             var (sin, cos) = MathF.SinCos(MathF.Tau * column / around);
             var normal = (side * cos + Vector3.Cross(along, side) * sin) * latitude.X + along * latitude.Y;
             float progress = (float)index / last, radius = mesh.Radius * float.Lerp(1, mesh.Taper ?? 1, progress);
-            return new MeshVertex(curve[index] + normal * radius, normal, new((float)column / around, 1 - progress), default);
+            return new MeshVertex(
+                curve[index] + normal * radius, normal, new((float)column / around, 1 - progress), default);
         });
     }
 }

@@ -1,6 +1,8 @@
 namespace Tavrin.Engine.Rendering;
 
-/// <summary>Makes the triangles of a <see cref="Mesh"/>. Each shape adds itself about the origin and is then placed.</summary>
+/// <summary>
+/// Makes the triangles of a <see cref="Mesh"/>. Each shape adds itself about the origin and is then placed.
+/// </summary>
 internal sealed partial class MeshBuilder(int sides)
 {
     private const float Degenerate = 1e-16f;
@@ -76,7 +78,8 @@ internal sealed partial class MeshBuilder(int sides)
         if (mesh.BackUv is not null)
             SplitOffBack(firstIndex);
         for (int i = first; i < _vertices.Count; i++)
-            _vertices[i] = _vertices[i] with { Uv = Within(i < firstOfBack ? mesh.Uv : mesh.BackUv!.Value, _vertices[i].Uv) };
+            _vertices[i] =
+                _vertices[i] with { Uv = Within(i < firstOfBack ? mesh.Uv : mesh.BackUv!.Value, _vertices[i].Uv) };
     }
 
     /// <summary>Gives the triangles that face +z vertices of their own.</summary>

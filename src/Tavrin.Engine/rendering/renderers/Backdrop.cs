@@ -52,10 +52,12 @@ public sealed class Backdrop : Renderer
         float width = art.Width * height / art.Height;
         float period = width + Gap;
         float shift = (float)((Left + Clock.Elapsed * Drift - pass.Position.X * Parallax.X) % period);
-        var pose = Matrix4x4.CreateScale(Transform.LocalScale) * Matrix4x4.CreateFromQuaternion(Transform.LocalRotation);
+        var pose =
+            Matrix4x4.CreateScale(Transform.LocalScale) * Matrix4x4.CreateFromQuaternion(Transform.LocalRotation);
         for (float left = shift > 0 ? shift - period : shift; left < area.Width; left += period)
         {
-            painter.Transform = new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, left + width / 2, bottom + height / 2);
+            painter.Transform =
+                new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, left + width / 2, bottom + height / 2);
             painter.Image(art, new Rect(-width / 2, -height / 2, width, height), ShownColor);
         }
         painter.Transform = Matrix3x2.Identity;

@@ -58,7 +58,8 @@ public sealed class ContactShadow : Renderer
     private Vector3? Below(Vector3 point)
     {
         var own = Owner.GetInParents<RigidBody>();
-        int count = Engine.Physics.Raycast(point + Vector3.UnitY * RayStart, -Vector3.UnitY, _hits, Reach, LayerMask.All);
+        int count =
+            Engine.Physics.Raycast(point + Vector3.UnitY * RayStart, -Vector3.UnitY, _hits, Reach, LayerMask.All);
         foreach (var hit in _hits.AsSpan(0, count))
         {
             if (own is null || hit.Collider.Body != own)

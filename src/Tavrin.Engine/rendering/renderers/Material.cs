@@ -29,7 +29,9 @@ public sealed class Material : Asset, IShaderProperties
     /// <summary>The width of a mesh's ink outline, as a multiple of the usual.</summary>
     public float Outline { get; set; } = 1;
 
-    /// <summary>Draws the outline as if it were this much nearer, so that it also shows over parts that touch the mesh.</summary>
+    /// <summary>
+    /// Draws the outline as if it were this much nearer, so that it also shows over parts that touch the mesh.
+    /// </summary>
     public float OutlineLift { get; set; }
 
     public Color Ink { get; set; } = new(69 / 255f, 42 / 255f, 58 / 255f);

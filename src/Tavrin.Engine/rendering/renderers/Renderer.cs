@@ -50,5 +50,6 @@ public abstract class Renderer : Component
 
     protected override void OnSwitchOff() => Engine.Rendering.Remove(this);
 
-    private Color Tinted(Color color) => color * Color * new Color(1, 1, 1, Alpha * (_properties?.Alpha ?? Material.Alpha ?? 1));
+    private Color Tinted(Color color) =>
+        color * Color * new Color(1, 1, 1, Alpha * (_properties?.Alpha ?? Material.Alpha ?? 1));
 }

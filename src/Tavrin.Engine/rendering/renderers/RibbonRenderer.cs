@@ -1,6 +1,8 @@
 namespace Tavrin.Engine.Rendering;
 
-/// <summary>Draws a band that faces the camera along a row of points. A texture runs along it from left to right.</summary>
+/// <summary>
+/// Draws a band that faces the camera along a row of points. A texture runs along it from left to right.
+/// </summary>
 public abstract class RibbonRenderer : Renderer
 {
     public float Width { get; set; } = 0.1f;
@@ -34,7 +36,8 @@ public abstract class RibbonRenderer : Renderer
         {
             float progress = ProgressAt(i);
             var along = PointAt(Math.Min(i + 1, PointCount - 1)) - PointAt(Math.Max(i - 1, 0));
-            var side = Vector3.Cross(along, pass.Forward).Normalized() * float.Lerp(Width, EndWidth ?? Width, progress) / 2;
+            float width = float.Lerp(Width, EndWidth ?? Width, progress);
+            var side = Vector3.Cross(along, pass.Forward).Normalized() * width / 2;
             uint color = FlatVertex.Pack(Color.Lerp(ShownColor, EndColor ?? ShownColor, progress), Material.Additive);
             var left = painter.Vertex(PointAt(i) + side, new Vector2(progress, 1), color);
             var right = painter.Vertex(PointAt(i) - side, new Vector2(progress, 0), color);

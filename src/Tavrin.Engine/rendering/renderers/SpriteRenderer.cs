@@ -7,7 +7,9 @@ public sealed class SpriteRenderer : Renderer
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>In world units. A side left at 0 follows from the other; with both at 0, 100 pixels make a unit.</summary>
+    /// <summary>
+    /// In world units. A side left at 0 follows from the other; with both at 0, 100 pixels make a unit.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     /// <summary>The point of the picture that is at the object's position; (0.5, 0) is its foot.</summary>

@@ -17,7 +17,8 @@ public sealed class TrailRenderer : RibbonRenderer
 
     private protected override Vector3 PointAt(int index) => _points[^(index + 1)].Position;
 
-    private protected override float ProgressAt(int index) => (float)(Clock.Elapsed - _points[^(index + 1)].Time) / Lifetime;
+    private protected override float ProgressAt(int index) =>
+        (float)(Clock.Elapsed - _points[^(index + 1)].Time) / Lifetime;
 
     protected override void OnSwitchOff()
     {

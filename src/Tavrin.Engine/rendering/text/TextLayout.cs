@@ -21,7 +21,9 @@ public sealed class TextLayout
 
     internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(_lines);
 
-    /// <summary>Breaks at line feeds, and at spaces where a line would be too wide. A word is cut only if it must be.</summary>
+    /// <summary>
+    /// Breaks at line feeds, and at spaces where a line would be too wide. A word is cut only if it must be.
+    /// </summary>
     public void Set(string text, float fontSize, float maxWidth = float.PositiveInfinity)
     {
         Text = text;

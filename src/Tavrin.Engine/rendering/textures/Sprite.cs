@@ -23,7 +23,9 @@ public sealed class Sprite : Texture, IContentValue<Sprite>
     /// <summary>The left, top, right and bottom margins that keep their size when the sprite is stretched.</summary>
     public Vector4 Borders { get; }
 
-    /// <summary>Whether the pieces between the corners repeat instead of stretching, as a patterned border must.</summary>
+    /// <summary>
+    /// Whether the pieces between the corners repeat instead of stretching, as a patterned border must.
+    /// </summary>
     public bool RepeatsEdges { get; private init; }
 
     public bool IsSliced => Borders != Vector4.Zero;
@@ -41,7 +43,9 @@ public sealed class Sprite : Texture, IContentValue<Sprite>
         }
     });
 
-    /// <summary>Reads art called "file" or "file.variant". Throws a <see cref="FormatException"/> if it is broken.</summary>
+    /// <summary>
+    /// Reads art called "file" or "file.variant". Throws a <see cref="FormatException"/> if it is broken.
+    /// </summary>
     public static Sprite Parse(string name, string svg)
     {
         svg = SvgVariants.Apply(svg, name.Split('.').AsSpan(1));

@@ -18,10 +18,14 @@ public abstract class Texture(Vector2 size) : Asset, IContentValue<Texture>
 
     public static Texture Read(ContentNode node, ContentReader reader) => Sprite.Read(node, reader);
 
-    /// <summary>The largest scale that shows anything new. Glows and gradients are cheaper stretched than drawn.</summary>
+    /// <summary>
+    /// The largest scale that shows anything new. Glows and gradients are cheaper stretched than drawn.
+    /// </summary>
     public float Detail { get; protected init; } = float.PositiveInfinity;
 
-    /// <summary>Premultiplied RGBA pixels, top row first, at a multiple of the natural size. Any thread may ask.</summary>
+    /// <summary>
+    /// Premultiplied RGBA pixels, top row first, at a multiple of the natural size. Any thread may ask.
+    /// </summary>
     public SKBitmap Rasterise(float scale)
     {
         scale = MathF.Min(scale, Detail);

@@ -1,6 +1,8 @@
 namespace Tavrin.Jubo2;
 
-/// <summary>Squash and stretch. This object trails the cat, and the farther behind it is the longer the cat gets.</summary>
+/// <summary>
+/// Squash and stretch. This object trails the cat, and the farther behind it is the longer the cat gets.
+/// </summary>
 public sealed class CatElasticDetector : Component
 {
     private const float MostStretch = 0.3f;
@@ -9,7 +11,9 @@ public sealed class CatElasticDetector : Component
 
     public Transform targetTra = null!;
 
-    /// <summary>Seconds that the bounce after a landing lasts. The cat grows by half of this at the top of it.</summary>
+    /// <summary>
+    /// Seconds that the bounce after a landing lasts. The cat grows by half of this at the top of it.
+    /// </summary>
     public float timerTotal = 0.5f;
 
     private bool reachGround;

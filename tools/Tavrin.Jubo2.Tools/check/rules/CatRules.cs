@@ -4,7 +4,9 @@ using Tavrin.Jubo2.Data;
 
 namespace Tavrin.Jubo2.Tools.Check;
 
-/// <summary>The cat and its accessories can strike every pose, and its trails and effects clean up after themselves.</summary>
+/// <summary>
+/// The cat and its accessories can strike every pose, and its trails and effects clean up after themselves.
+/// </summary>
 public sealed class CatRules : IContentRules
 {
     public void Check(ContentCheck check)
@@ -14,7 +16,8 @@ public sealed class CatRules : IContentRules
 
         foreach (var trail in check.Db.trailEffects.Select(record => record.prefab))
         {
-            check.That(trail.Root.Get<TrailEffect>() is not (null or CatRendererTrail { trails: [] }), $"trail {trail} is no trail");
+            check.That(trail.Root.Get<TrailEffect>() is not (null or CatRendererTrail { trails: [] }),
+                $"trail {trail} is no trail");
             check.That(
                 trail.Root.Get<CatRendererTrail>()?.trails.Any(ribbon => ribbon.Enabled) != true,
                 $"trail {trail} must start with its renderers off");
@@ -23,7 +26,8 @@ public sealed class CatRules : IContentRules
         foreach (var (index, root) in check.Scenes)
         {
             var components = root.GetAllInChildren<Component>(includeInactive: true).ToList();
-            check.That(components.OfType<CatAccessory>().Count() <= 1, $"scene {index}: only one cat can wear the accessories");
+            check.That(components.OfType<CatAccessory>().Count() <= 1,
+                $"scene {index}: only one cat can wear the accessories");
             foreach (var component in components)
             {
                 if (component is CatAnimation animation)
@@ -37,7 +41,8 @@ public sealed class CatRules : IContentRules
     private static (bool Holds, string Rule)? RuleOf(Component component, GameDB db) => component switch
     {
         CatModel model => (model.anchorPts.Length == Enum.GetValues<AccessoryAnchorPt>().Length, "needs four anchors"),
-        CatAnimation animation => (animation.overrideClips.Length == db.catSkins.Length, "needs a winning clip for each skin"),
+        CatAnimation animation =>
+            (animation.overrideClips.Length == db.catSkins.Length, "needs a winning clip for each skin"),
         collideVFXInit landing => (DestroysItself(landing.sparkleFX), "needs a sparkle that destroys itself"),
         intVFX volume => (DestroysItself(volume.smokeFX), "needs smoke that destroys itself"),
         _ => null,
@@ -48,6 +53,7 @@ public sealed class CatRules : IContentRules
     private static void CheckPoses(ContentCheck check, Animator? animator, string who) => check.That(
         animator?.Graph is { } graph && graph.ParameterNames.Contains("state")
             && !CatAnimation.StateNames.Except(graph.StateNames).Any()
-            && graph.ClipNames.Contains(ConstValues.OverrideClipName1) && graph.ClipNames.Contains(ConstValues.OverrideClipName2),
+            && graph.ClipNames.Contains(ConstValues.OverrideClipName1)
+            && graph.ClipNames.Contains(ConstValues.OverrideClipName2),
         $"{who} needs the parameter state, the cat's ten states and both winning clips");
 }

@@ -35,7 +35,10 @@ public sealed class CatShots : IShots
             var cat = studio.Exhibit("cat/model")[0];
             cat.Require<Animator>().SetInt("state", state);
             if (state == CatAnimation.ANIM_STATE_GAMEOVER_BACK)
-                (cat.Transform.LocalEulerAngles, cat.Transform.Position) = (new(0, 0, 180), cat.Transform.Position with { Y = 0.7f });
+            {
+                cat.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
+                cat.Transform.Position += new Vector3(0, 0.7f, 0);
+            }
             studio.StepSeconds(state == CatAnimation.ANIM_STATE_JUMP ? 0.3f : 1.4f);
             studio.AddToSheet();
         }

@@ -49,7 +49,8 @@ public sealed class CatAccessory : Component
     {
         for (int slot = 0; slot < _equippedAccessories.Length; slot++)
         {
-            if (_equippedAccessories[slot] is not { recordIdx: not Empty } worn || !_accessoryMngr.isLocked(worn.recordIdx))
+            if (_equippedAccessories[slot] is not { recordIdx: not Empty } worn
+                || !_accessoryMngr.isLocked(worn.recordIdx))
                 continue;
 
             unequip(slot);
@@ -90,7 +91,8 @@ public sealed class CatAccessory : Component
 
     private static int _readLocalAccessorySlot(int slotIdx) => Stored.getInt(_slotKey(slotIdx), whenAbsent: Empty);
 
-    private static void _writeLocalAccessorySlot(int slotIdx, int recordIdx) => Stored.setInt(_slotKey(slotIdx), recordIdx);
+    private static void _writeLocalAccessorySlot(int slotIdx, int recordIdx) =>
+        Stored.setInt(_slotKey(slotIdx), recordIdx);
 
     private void _attachAccessoryAt(Accessory accessory, int slotIdx)
     {

@@ -18,7 +18,10 @@ public sealed class CatAnimation : Component
 
     /// <summary>The animator's states, by their numbers.</summary>
     public static readonly IReadOnlyList<string> StateNames =
-        ["Idle", "Charge", "Slide", "Jump", "FailStand", "FailBack", "Roll", "Victory01", "Victory02", "Stand2BackTransit"];
+    [
+        "Idle", "Charge", "Slide", "Jump", "FailStand", "FailBack", "Roll", "Victory01", "Victory02",
+        "Stand2BackTransit",
+    ];
 
     private static readonly int[] _animationHashes = [.. StateNames.Select(Animator.Hash)];
 
@@ -91,7 +94,8 @@ public sealed class CatAnimation : Component
     {
         var direction = (Vector3)cmd.data.ov1!;
         float root = MathF.Sqrt(1 - direction.X * direction.X - direction.Z * direction.Z);
-        _setState(MathF.Atan2(direction.Y, root) * Maths.RadToDeg < SlideBelowDegrees ? ANIM_STATE_SLIDE : ANIM_STATE_JUMP);
+        _setState(
+            MathF.Atan2(direction.Y, root) * Maths.RadToDeg < SlideBelowDegrees ? ANIM_STATE_SLIDE : ANIM_STATE_JUMP);
     }
 
     private void _onCatMissedBox(Message msg)

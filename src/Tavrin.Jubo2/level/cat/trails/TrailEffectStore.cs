@@ -24,7 +24,9 @@ public sealed class TrailEffectStore : Component
 
     /// <summary>None when there is no such trail, or a cat has it already.</summary>
     public TrailEffect? fetch(int idx) =>
-        idx >= 0 && idx < _totalCount && _trailEffects[idx] is { IsDestroyed: false, Attached: false } effect ? effect : null;
+        idx >= 0 && idx < _totalCount && _trailEffects[idx] is { IsDestroyed: false, Attached: false } effect
+            ? effect
+            : null;
 
     public void reclaimAll()
     {
