@@ -9,4 +9,5 @@ public enum Layers
     EnteredBox,
     Bird,
     Foreground,
+    Story,
 }

@@ -78,7 +78,9 @@ public sealed partial class LevelSelectionScene
     {
         _turnBackOn();
         _endActionUnlessInTutorial();
-        if (!dailyGiftDlg.isDailyGift)
+
+        // The tutorial begins at the room's door, so a player who is inside already gets it with the next chest.
+        if (!dailyGiftDlg.isDailyGift && !_inDressingRoom)
             tutorialMngr?.checkNShowTrophyPieceTutorial();
     }
 }

@@ -6,12 +6,12 @@ namespace Tavrin.Jubo2.UI;
 /// </summary>
 public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 {
-    public ITutorialControl? giftBoxTutorial;
-    public ITutorialControl? bonusModeTutorial;
-    public ITutorialControl? catSkinTutorial;
-    public ITutorialControl? trophyPieceTutorial;
-    public ITutorialControl? sardineModeTutorial;
-    public ITutorialControl? accessoryBubbleTutorial;
+    public GiftBoxTutorial giftBoxTutorial = null!;
+    public BonusModeTutorial bonusModeTutorial = null!;
+    public CatSkinTutorial catSkinTutorial = null!;
+    public TrophyPieceTutorial trophyPieceTutorial = null!;
+    public SardineModeTutorial sardineModeTutorial = null!;
+    public AccessoryBubbleTutorial accessoryBubbleTutorial = null!;
     public UiRect? pointerTr;
     public SceneObject coinDisplayObj = null!;
     public SardineFlagsManager sardineFlagsMngr = null!;
@@ -24,7 +24,7 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 
     public bool checkNShowGiftTutorial()
     {
-        if (giftBoxTutorial == null || !Stored.getFlag(RegKeys.FirstGiftFlags) || !_takeTurn(RegKeys.GiftTutorialShown))
+        if (!Stored.getFlag(RegKeys.FirstGiftFlags) || !_takeTurn(RegKeys.GiftTutorialShown))
             return false;
 
         Stored.setFlag(RegKeys.FirstGiftFlags, false);
@@ -36,12 +36,8 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 
     public bool checkNShowBonusModeTutorial()
     {
-        if (bonusModeTutorial == null
-            || !Stored.getFlag(RegKeys.TurnOnDojoButton)
-            || !_takeTurn(RegKeys.BonusModeTutorialShown))
-        {
+        if (!Stored.getFlag(RegKeys.TurnOnDojoButton) || !_takeTurn(RegKeys.BonusModeTutorialShown))
             return false;
-        }
 
         Save.bonusModeTutorialShown = true;
         Save.turnOnBonusModeButton = true;
@@ -51,12 +47,8 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 
     public void checkNShowSardineModeTutorial()
     {
-        if (sardineModeTutorial == null
-            || Stored.getFlag(RegKeys.SardineModeTutorialShown)
-            || sardineFlagsMngr.SardineLevelCount == 0)
-        {
+        if (Stored.getFlag(RegKeys.SardineModeTutorialShown) || sardineFlagsMngr.SardineLevelCount == 0)
             return;
-        }
 
         Stored.setFlag(RegKeys.SardineModeTutorialShown);
         Save.sardineModeTutorialShown = true;
@@ -65,7 +57,7 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 
     public void checkNShowSkinTutorial()
     {
-        if (catSkinTutorial == null || !_takeTurn(RegKeys.CatSkinTutorialShown))
+        if (!_takeTurn(RegKeys.CatSkinTutorialShown))
             return;
 
         Save.catSkinTutorialShown = true;
@@ -74,7 +66,7 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 
     public void checkNShowTrophyPieceTutorial()
     {
-        if (trophyPieceTutorial == null || !_takeTurn(RegKeys.TrophyPieceTutorialShown))
+        if (!_takeTurn(RegKeys.TrophyPieceTutorialShown))
             return;
 
         Save.trophyPieceTutorialShown = true;
@@ -109,11 +101,11 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 
     private void _initialize()
     {
-        giftBoxTutorial?.Delegate = this;
-        bonusModeTutorial?.Delegate = this;
-        catSkinTutorial?.Delegate = this;
-        trophyPieceTutorial?.Delegate = this;
-        sardineModeTutorial?.Delegate = this;
+        giftBoxTutorial.Delegate = this;
+        bonusModeTutorial.Delegate = this;
+        catSkinTutorial.Delegate = this;
+        trophyPieceTutorial.Delegate = this;
+        sardineModeTutorial.Delegate = this;
     }
 
     private void _updateLocalizedLabels()
