@@ -124,15 +124,13 @@ public sealed class ArrivalTests : MapTest
         Game.Preset(RegKeys.BonusModeTutorialShown, false);
         ArriveAfterWinning(12, NextLevel);
         var manager = Map.tutorialMngr!;
-        var tutorial = manager.Owner.Add<SilentTutorial>();
-        manager.bonusModeTutorial = tutorial;
 
         Game.Step();
         Game.StepSeconds(seconds);
-        Assert.True(tutorial.Running);
+        Assert.True(manager.bonusModeTutorial.pointerObj.Active);
         Assert.False(Map.briefingDlg.Owner.Active);
-        Assert.Equal(seconds > 0, Game.CanClick("Hud/DressUp"));
-        manager.onTutorialCompleted(tutorial);
+        Assert.Equal(seconds > 0, Game.CanClick("Hud/Bonus"));
+        manager.onTutorialCompleted(manager.bonusModeTutorial);
 
         Assert.Equal("13", WaitForBriefing());
     }
@@ -143,8 +141,6 @@ public sealed class ArrivalTests : MapTest
         Game.Preset(RegKeys.CatSkinTutorialShown, false).Preset(RegKeys.TrophyPieceTutorialShown, false);
         Visit(5);
         var manager = Map.tutorialMngr!;
-        manager.catSkinTutorial = manager.Owner.Add<SilentTutorial>();
-        manager.trophyPieceTutorial = manager.Owner.Add<SilentTutorial>();
         var begun = Game.Record(LevelEvents.TutorialBegin);
 
         manager.checkNShowSkinTutorial();
@@ -156,14 +152,5 @@ public sealed class ArrivalTests : MapTest
 
         Assert.True(manager.coinDisplayObj.Active);
         Assert.Equal(2, begun.Count);
-    }
-
-    private sealed class SilentTutorial : ITutorialControl
-    {
-        public bool Running { get; private set; }
-
-        public override void start() => Running = true;
-
-        public override void finalize() => Running = false;
     }
 }
