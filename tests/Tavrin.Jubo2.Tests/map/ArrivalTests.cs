@@ -1,4 +1,3 @@
-using Tavrin.Jubo2.UI;
 using static Tavrin.Jubo2.PendingTitleAction;
 
 namespace Tavrin.Jubo2.Tests.Map;

@@ -21,8 +21,8 @@ public sealed class GuidedTutorialTests : MapTest
 
     public static TheoryData<string> Tutorials => [.. Routes.Keys];
 
-    public static TheoryData<string, int> Steps =>
-        [.. Routes.SelectMany(route => route.Value.Select((_, step) => (route.Key, step)))];
+    public static IEnumerable<object[]> Steps =>
+        Routes.SelectMany(route => route.Value.Select((_, step) => (object[])[route.Key, step]));
 
     /// <summary>Each prompt, and the wait before each but the first.</summary>
     public static IEnumerable<object[]> Moments =>
@@ -47,7 +47,7 @@ public sealed class GuidedTutorialTests : MapTest
             var reachable = Game.Engine.ActiveObjects.Where(item => item.Get<Button>() != null && Game.CanClick(item));
             Assert.Equal(allowed, reachable.Select(item => item.Name));
             Assert.False(Scrolls() || coins.Active);
-            Assert.True(Game.FollowPointer().Owner.PathEndsWith(step), $"the hand points at {target.Owner}, not {step}");
+            Assert.EndsWith(step, Game.FollowPointer().Owner.ToString());
         }
 
         Game.StepUntil(() => ends.Count == 1, seconds: 1);
