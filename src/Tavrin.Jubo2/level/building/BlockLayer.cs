@@ -16,15 +16,16 @@ internal sealed class BlockLayer(ContentLibrary content, string world, Origin or
             _ => world,
         };
 
-        var isPropelled = item.Get<movingPlatform02>() is not null && blocks.Y == 1;
+        var isPropelled = item.Get<movingPlatform02>() is not null;
         var firstTop = (int)MathF.Abs(item.Transform.LocalPosition.X);
         for (var row = 0; row < blocks.Y; row++)
         {
             for (var column = 0; column < blocks.X; column++)
             {
+                var hasRotor = isPropelled && row == blocks.Y - 1 && (column == 0 || column == blocks.X - 1);
                 var kind = segment is null ? "wall"
+                    : hasRotor ? (row > 0 ? "propelled-under" : "propelled")
                     : row > 0 ? "under"
-                    : isPropelled && (column == 0 || column == blocks.X - 1) ? "propelled"
                     : look == world ? TopRow[(column + firstTop) % TopRow.Length]
                     : "top";
                 var block = _template(kind, look).CreateDraft().Transform;
