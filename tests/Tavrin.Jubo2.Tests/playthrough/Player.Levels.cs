@@ -22,7 +22,7 @@ internal sealed partial class Player
     {
         Clear(record);
         Game.StepUntil(() => Game.CanClick("Buttons/Next"));
-        Assert.True(Stored.getStarFlags(record) == StarFlagsHelper.ALL_STARS, $"level record {record} gave too few stars");
+        Assert.Equal((record, StarFlagsHelper.ALL_STARS), (record, Stored.getStarFlags(record)));
     }
 
     /// <summary>Goes to the level and shoots the first of its stored route, or all of it.</summary>

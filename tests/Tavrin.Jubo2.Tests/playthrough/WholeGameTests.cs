@@ -10,8 +10,8 @@ public sealed class WholeGameTests : IDisposable
     private const int LastLevel = 59;
 
     /// <summary>A continue is offered only once a box has been reached, so this level has a second one.</summary>
-    private static readonly int HardLevel =
-        Enumerable.Range(BirdStoryLevel, LastOfTheSnowfield - BirdStoryLevel).Last(record => Player.RouteOf(record).Length > 1);
+    private static readonly int HardLevel = Enumerable.Range(BirdStoryLevel, LastOfTheSnowfield - BirdStoryLevel)
+        .Last(record => Player.RouteOf(record).Length > 1);
 
     private readonly Player _player = new();
 
@@ -110,8 +110,11 @@ public sealed class WholeGameTests : IDisposable
     {
         var save = Game.App.LocalSave;
         Assert.Equal(24, save.claimedTreasureList.Count(claimed => claimed));
-        Assert.All(Enumerable.Range(0, 6), skin => Assert.True(Game.App.DBManager.getCatSkinRecord(skin).unlocked));
-        Assert.All(Enumerable.Range(0, 6), set => Assert.DoesNotContain(false, Game.App.BackgroundManager[set].unlockedList));
+        Assert.All(Enumerable.Range(0, 6), world =>
+        {
+            Assert.True(Game.App.DBManager.getCatSkinRecord(world).unlocked);
+            Assert.DoesNotContain(false, Game.App.BackgroundManager[world].unlockedList);
+        });
         Assert.All([9, 19, 29, 39, 49], beforeBorder => Assert.True(save.loadNextLevelList[beforeBorder]));
         Assert.True(save.storyBoardPlayed is [true, true, ..]);
         Assert.True(save is

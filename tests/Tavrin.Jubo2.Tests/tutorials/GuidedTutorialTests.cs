@@ -64,7 +64,8 @@ public sealed class GuidedTutorialTests : MapTest
         Follow(tutorial, Routes[tutorial].Length);
 
         Assert.Equal(level, WaitForBriefing());
-        Assert.Equal(tutorial == RegKeys.GiftTutorialShown, Stored.getEquippedAccessory((int)AccessoryAnchorPt.Head) == 0);
+        bool wearsTheHat = Stored.getEquippedAccessory((int)AccessoryAnchorPt.Head) == 0;
+        Assert.Equal(tutorial == RegKeys.GiftTutorialShown, wearsTheHat);
         Assert.Equal(tutorial == RegKeys.CatSkinTutorialShown, Stored.CatSkinIndex == 1);
     }
 

@@ -34,7 +34,8 @@ public sealed class LevelHintTests : LevelTest
         Assert.Equal((owed, owed), (Stored.getFlag(RegKeys.FirstGiftFlags), Game.App.LocalSave.firstGiftFlag));
     }
 
-    private (bool Slide, bool Hop) Hints => (Game.Engine.Find("Slide/Hint") != null, Game.Engine.Find("Hop/Hint") != null);
+    private (bool Slide, bool Hop) Hints =>
+        (Game.Engine.Find("Slide/Hint") != null, Game.Engine.Find("Hop/Hint") != null);
 
     private (bool Slide, bool Hop) HintsBeforeTheShot()
     {

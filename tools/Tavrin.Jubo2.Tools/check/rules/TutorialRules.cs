@@ -3,7 +3,7 @@ using Tavrin.Jubo2.UI;
 
 namespace Tavrin.Jubo2.Tools.Check;
 
-/// <summary>The map's tutorials cannot trap the player, and the hints and stories are in the levels they belong to.</summary>
+/// <summary>The map's tutorials cannot trap the player, and hints and stories are in their own levels.</summary>
 internal sealed class TutorialRules : IContentRules
 {
     private const int FirstGiftLevel = 2;
@@ -31,7 +31,7 @@ internal sealed class TutorialRules : IContentRules
             var stories = All<StoryBoardControl>(level);
             check.That(
                 stories.Select(story => story.sessionId).SequenceEqual(due),
-                $"level record {record}: the opening belongs to record 0, and the birds' story to the first level with a bird");
+                $"level record {record}: the stories belong to record 0 and to the first level with a bird");
             foreach (var story in stories)
                 CheckStory(check, story);
         }
@@ -50,11 +50,15 @@ internal sealed class TutorialRules : IContentRules
                 $"the blockers of {tutorial} must be among the map's ignoreRegions");
 
             var holes = tutorial.coverObj.Get<UIInversedRaycastMask>()?.maskTrList ?? [];
-            check.That(MasksOf(tutorial).All(mask => holes.Contains(mask.Transform)), $"a mask of {tutorial} lets no tap through");
+            check.That(
+                MasksOf(tutorial).All(mask => holes.Contains(mask.Transform)),
+                $"a mask of {tutorial} lets no tap through");
         }
 
         var manager = map.tutorialMngr!;
-        check.That(manager.giftBoxTutorial.dependentLevelIdx == FirstGiftLevel, $"the gift tutorial follows level record {FirstGiftLevel}");
+        check.That(
+            manager.giftBoxTutorial.dependentLevelIdx == FirstGiftLevel,
+            $"the gift tutorial follows level record {FirstGiftLevel}");
         check.That(manager.trophyPieceTutorial.demoBackground.setIdx == 0, "the trophy tutorial shows background 0");
         foreach (var prompt in manager.localizedLabels)
             check.ThatFitsOneLine(prompt.textIdx);

@@ -22,7 +22,7 @@ internal sealed class TutorialShots : IShots
         {
             studio.WithoutInterruptions().StartLevel(1).StepSeconds(2.1f);
             studio.Take("slide");
-            new LevelRun(studio).Play(Solution.Read(LevelSource.all(GameDriver.Content).First(level => level.Record == 1))[0]);
+            new LevelRun(studio).Play(Solution.Read(LevelSource.of(GameDriver.Content, 1))[0]);
             studio.StepSeconds(2.1f);
             studio.Take("hop");
         });

@@ -1,6 +1,6 @@
 namespace Tavrin.Jubo2.UI;
 
-/// <summary>The overlay that tutorials lead with: a hand that points, and a cover that leaves one button free.</summary>
+/// <summary>What tutorials lead with: a hand that points, and a cover that leaves one button free.</summary>
 public abstract class GuidedTutorial : ITutorialControl
 {
     /// <summary>Below this the hand would hang off the screen, so it points down from above.</summary>
@@ -60,7 +60,8 @@ public abstract class GuidedTutorial : ITutorialControl
     private void _pointAt(UiRect target)
     {
         Vector3 spot = pointerTr.Position = target.Position;
-        pointerTr.LocalScale = new Vector3(spot.X > Screen.Width / 2f ? -1 : 1, spot.Y < LowestUprightPointer ? -1 : 1, 1);
+        (bool fromLeft, bool fromAbove) = (spot.X > Screen.Width / 2f, spot.Y < LowestUprightPointer);
+        pointerTr.LocalScale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
         _show(pointerObj, dragBlockObj);
     }
 

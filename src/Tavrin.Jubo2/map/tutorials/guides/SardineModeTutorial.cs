@@ -41,17 +41,20 @@ public sealed class SardineModeTutorial : PacedTutorial
 
     public void onTappedSardineLocator()
     {
-        if (_stage != Stage.PromptToTapLocator)
-            return;
-
-        control.turnOff();
-        _waitAndPromptToTapSardineLevel(LocatingSeconds);
+        if (_stage == Stage.PromptToTapLocator)
+            _endTapLocatorStage();
     }
 
     private void _promptToTapLocator()
     {
         _promptToTap(locatorTr, locatorBtnPromptObj);
         _stage = Stage.PromptToTapLocator;
+    }
+
+    private void _endTapLocatorStage()
+    {
+        control.turnOff();
+        _waitAndPromptToTapSardineLevel(LocatingSeconds);
     }
 
     private void _waitAndPromptToTapSardineLevel(float wait) => _waitThen(wait, _promptToTapSardineLevel);
@@ -66,9 +69,12 @@ public sealed class SardineModeTutorial : PacedTutorial
 
     private void _onTappedLevelButton(Message msg)
     {
-        if (_stage != Stage.PromptToTapLevelButton)
-            return;
+        if (_stage == Stage.PromptToTapLevelButton)
+            _endTapLevelStage();
+    }
 
+    private void _endTapLevelStage()
+    {
         _takeDown();
         StopAllRoutines();
         StartRoutine(_delayedCompleteTutorial());

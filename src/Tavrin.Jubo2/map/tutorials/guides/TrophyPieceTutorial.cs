@@ -35,7 +35,7 @@ public sealed class TrophyPieceTutorial : DressingRoomTutorial
         base.finalize();
     }
 
-    /// <summary>A step for a room that does not open on the shard's background by itself. The map's does.</summary>
+    /// <summary>A detour by the backgrounds' tab. The first shard needs none: the room opens on its picture.</summary>
     public void _promptToTapTab() => _waitThen(ShelfSeconds, () =>
     {
         _promptThrough(tabButtonMaskObj, tabButtonTr);
