@@ -9,13 +9,16 @@ public partial class HeadlessHost : IDisposable
     private readonly TimeProvider _time;
     private readonly int _seed;
     private GameEngine? _engine;
+    private SettingsFile? _file;
 
     /// <summary>Nothing is launched until it is needed, so the store can be filled first.</summary>
     public HeadlessHost(Func<Platform, GameEngine> launch, TimeProvider time, int seed = 1) =>
         (_launch, _time, _seed) = (launch, time, seed);
 
-    public GameEngine Engine =>
-        _engine ??= _launch(new Platform { Settings = Store, Time = _time, Log = Log, Seed = _seed, Sound = _sound });
+    public GameEngine Engine => _engine ??= Launch();
+
+    /// <summary>Keeps the settings in a real file there, in place of <see cref="Store"/>.</summary>
+    public string? DataFolder { get; init; }
 
     public MemorySettingsStore Store { get; } = new();
     public RecordedLog Log { get; } = new();
@@ -30,7 +33,8 @@ public partial class HeadlessHost : IDisposable
     public void Relaunch()
     {
         _engine?.Dispose();
-        _engine = null;
+        _file?.Dispose();
+        (_engine, _file) = (null, null);
     }
 
     public void Step(int frames = 1)
@@ -120,6 +124,12 @@ public partial class HeadlessHost : IDisposable
 
     protected virtual void BeforeFrame()
     {
+    }
+
+    private GameEngine Launch()
+    {
+        ISettingsStore settings = DataFolder == null ? Store : _file = new SettingsFile(DataFolder, Log);
+        return _launch(new Platform { Settings = settings, Time = _time, Log = Log, Seed = _seed, Sound = _sound });
     }
 
     private void ThrowOnProblems()

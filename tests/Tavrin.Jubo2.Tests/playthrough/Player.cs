@@ -17,19 +17,26 @@ internal sealed partial class Player : IDisposable
     private static readonly string[] Invitations =
         ["Margin/Turn", "Mascot/Speech/Answers/Yes", "Mascot/Speech/Next", "Interface/Back", "WakeUp"];
 
+    private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("jubo2-");
+
     public Player()
     {
+        Game = new GameDriver { DataFolder = _dataFolder.FullName };
         Game.Services.PlayVideo = CatNapCard.show;
         Run = new LevelRun(Game);
     }
 
-    public GameDriver Game { get; } = new();
+    public GameDriver Game { get; }
 
     public int BonusRuns { get; private set; }
 
     private LevelRun Run { get; }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        _dataFolder.Delete(recursive: true);
+    }
 
     public void LaunchForTheFirstTime(string language) =>
         Game.Start().ClickThrough(language, "Frame/Buttons/Ok", "Start");
