@@ -200,6 +200,25 @@ public sealed class BonusRunTests(ITestOutputHelper output)
         Assert.Equal(Wallet + 2 * run.Scene.coinCollected, CoinStore.Count);
     }
 
+    [Fact]
+    public void A_restart_keeps_what_was_caught_undoubled_and_counts_afresh()
+    {
+        using var game = Start(1, out var run);
+        var first = run.Scene;
+        run.Sling(Good);
+        game.StepUntil(() => first.coinCollected >= 5);
+        int caught = first.coinCollected;
+
+        game.Press(Key.R);
+        game.StepUntil(() => first.IsDestroyed && run.Scene is { IsDestroyed: false });
+        run.AwaitAim();
+        Assert.Equal((0, Wallet + caught), (run.Scene.coinCollected, CoinStore.Count));
+
+        run.Play(Good);
+        game.StepSeconds(1);
+        Assert.Equal(Wallet + caught + 2 * run.Scene.coinCollected, CoinStore.Count);
+    }
+
     private static float Across(Camera camera, Transform point) => camera.WorldToViewport(point.Position).X;
 
     private static GameDriver Start(int seed, out BonusRun run)
