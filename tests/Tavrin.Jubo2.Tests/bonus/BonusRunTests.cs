@@ -18,8 +18,8 @@ public sealed class BonusRunTests(ITestOutputHelper output)
         {
             using var game = Start(seed, out var run);
             float seconds = run.Play(new Shot(Angle: seed % 46, Shot.FullPower));
+            Assert.True(run.IsOver && seconds < BonusRun.LongestRun, $"run {seed} goes on");
             game.StepSeconds(1);
-            Assert.True(run.IsOver, $"run {seed} goes on");
             Assert.Equal(Wallet + 2 * run.Scene.coinCollected, CoinStore.Count);
             return (Seconds: seconds, Catch: run.Scene.coinCollected);
         }).ToArray();
@@ -51,6 +51,7 @@ public sealed class BonusRunTests(ITestOutputHelper output)
             var laid = segments.Where(segment => segment.Owner.Active).ToArray();
             Assert.True(laid.Max(segment => Across(camera, segment.endTr)) >= 1);
             Assert.True(run.Scene.cat.tr.Position.X < 10 || laid.Min(segment => Across(camera, segment.startTr)) <= 0);
+            Assert.Equal(objects, CountObjects(but: "landing-sparkle"));
         }
 
         Assert.InRange(run.Scene.cat.tr.Position.X, 80, float.MaxValue);
@@ -59,7 +60,9 @@ public sealed class BonusRunTests(ITestOutputHelper output)
         game.StepSeconds(3);
         Assert.Equal(objects, CountObjects());
 
-        int CountObjects() => game.Engine.RootObjects.Sum(root => root.SelfAndDescendants().Count);
+        // A landing's sparkle is the one thing made during a run, and it goes by itself.
+        int CountObjects(string? but = null) =>
+            game.Engine.RootObjects.Where(root => root.Name != but).Sum(root => root.SelfAndDescendants().Count);
     }
 
     [Fact]
@@ -195,6 +198,25 @@ public sealed class BonusRunTests(ITestOutputHelper output)
         game.StepSeconds(2);
 
         Assert.Equal(Wallet + 2 * run.Scene.coinCollected, CoinStore.Count);
+    }
+
+    [Fact]
+    public void A_restart_keeps_what_was_caught_undoubled_and_counts_afresh()
+    {
+        using var game = Start(1, out var run);
+        var first = run.Scene;
+        run.Sling(Good);
+        game.StepUntil(() => first.coinCollected >= 5);
+        int caught = first.coinCollected;
+
+        game.Press(Key.R);
+        game.StepUntil(() => first.IsDestroyed && run.Scene is { IsDestroyed: false });
+        run.AwaitAim();
+        Assert.Equal((0, Wallet + caught), (run.Scene.coinCollected, CoinStore.Count));
+
+        run.Play(Good);
+        game.StepSeconds(1);
+        Assert.Equal(Wallet + caught + 2 * run.Scene.coinCollected, CoinStore.Count);
     }
 
     private static float Across(Camera camera, Transform point) => camera.WorldToViewport(point.Position).X;

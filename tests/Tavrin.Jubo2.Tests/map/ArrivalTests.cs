@@ -152,4 +152,20 @@ public sealed class ArrivalTests : MapTest
         Assert.True(manager.coinDisplayObj.Active);
         Assert.Equal(2, begun.Count);
     }
+
+    [Fact]
+    public void OnTheSecondFrameTheSequenceResumesBeforeTheTutorialsAreChecked()
+    {
+        Game.WithLevelsCleared(3).Preset(RegKeys.GiftTutorialShown, false).Preset(RegKeys.FirstGiftFlags, true);
+        Game.StartWith();
+        Game.App.transitToScene(ConstValues.LevelSelectSceneIdx);
+        Game.StepUntil(() => Game.App.Scene is LevelSelectionScene);
+        var heard = Game.Record(LevelEvents.StartSequenceEnd, LevelEvents.TutorialBegin);
+
+        // A sequence with nothing to wait for is over within its first resumption, so it ends before the gift begins.
+        Game.Step();
+        Assert.Empty(heard);
+        Game.Step();
+        Assert.Equal([LevelEvents.StartSequenceEnd, LevelEvents.TutorialBegin], heard.Select(sent => sent.id));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tavrin.Jubo2.UI;
 
 namespace Tavrin.Jubo2.Tests;
 
@@ -57,6 +58,31 @@ public sealed class CatalogueTests : IDisposable
 
         var (_, reported) = Assert.Single(_game.Services.Events, sent => sent.Name == "UnlockAccessory");
         Assert.Equal([3, "Lottery", cost], (object[])[reported["Index"], reported["UnlockMethod"], reported["Cost"]]);
+    }
+
+    [Theory]
+    [InlineData(UnlockSourceType.Coin, 5, 77)]
+    [InlineData(UnlockSourceType.Coin, 24, 0)]
+    [InlineData(UnlockSourceType.Achievement, 5, 0)]
+    public void In_the_room_only_a_valid_coin_source_gives_a_price_tag_a_wiggle_and_a_place_in_the_basket(
+        UnlockSourceType type, int source, int cost)
+    {
+        _game.WithLevelsCleared(11).WithoutInterruptions().Preset(RegKeys.CoinCount, 1000);
+        StartWith(db =>
+        {
+            (db.unlockSets[3].sourceType, db.unlockSets[3].sourceIdx) = (type, source);
+            db.coinProducts[5].cost = 77;
+        });
+        _game.StartMap().EnterDressingRoom();
+        _game.ClickThrough("AccessoriesTab");
+        var cell = (AccessoryButton)_game.Shelf[3];
+        _game.Step(2);
+        bool wiggles = cell.wiggleIcon.animCtrl.StateName == "Wiggle";
+
+        _game.ClickOnShelf(3);
+        Assert.Equal(
+            (cost > 0, cost > 0, cost),
+            (cell.priceTagObj.Active, wiggles, _game.Find<DressRoomPurchaseButton>().SelectedCost));
     }
 
     [Fact]

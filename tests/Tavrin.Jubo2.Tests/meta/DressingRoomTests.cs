@@ -1,3 +1,4 @@
+using CsCheck;
 using Tavrin.Engine.UI;
 using Tavrin.Jubo2.UI;
 
@@ -169,34 +170,39 @@ public sealed class DressingRoomTests : IDisposable
         Assert.Single(_game.Services.SharedPictures);
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Whatever_is_clicked_the_coins_spent_are_the_price_of_what_is_owned(int seed)
+    [Fact]
+    public void Whatever_is_clicked_the_coins_spent_are_the_price_of_what_is_owned()
     {
-        const int Coins = 400;
         string[] buttons =
         [
             "AccessoriesTab", "SkinsTab", "Basket/Buy", "Interface/Back", "DressUp/Key", "PurchaseDialog/Frame/Close",
             "PurchaseDialog/Frame/Buttons/Yes", "PurchaseDialog/Frame/Buttons/No", "NoCoinsDialog/Frame/Close",
         ];
-        var random = new RandomStream(seed);
-        Enter("AccessoriesTab", Coins);
 
-        for (int click = 0; click < 400; click++)
-        {
-            string button = buttons[random.Range(0, buttons.Length)];
-            if (_game.CanClick(button))
-                _game.Click(button);
-            else if (_game.CanClick("SkinsTab"))
-                _game.ClickAt(new Vector2(random.Range(0f, Screen.Width), 80));
+        // A click is a button, or else a spot along the shelf; then a wait of a few frames.
+        var clicks = Gen.Select(Gen.Int[0, buttons.Length - 1], Gen.Float[0, 1], Gen.Int[0, 20]).Array[20, 300];
+        Gen.Select(Gen.Int[0, 600], clicks).Sample(
+            (coins, sequence) =>
+            {
+                using var game = new GameDriver().WithLevelsCleared(11).WithoutInterruptions();
+                game.Preset(RegKeys.CoinCount, coins).StartMap();
+                game.EnterDressingRoom();
+                game.ClickThrough("AccessoriesTab");
+                foreach (var (button, spot, wait) in sequence)
+                {
+                    if (game.CanClick(buttons[button]))
+                        game.Click(buttons[button]);
+                    else if (game.CanClick("SkinsTab"))
+                        game.ClickAt(new Vector2(spot * Screen.Width, 80));
 
-            _game.Step(random.Range(0, 20));
-            Assert.Equal(Coins - Owned.Sum(Price), CoinStore.Count);
-        }
-
-        Assert.NotEmpty(Owned);
+                    game.Step(wait);
+                    int[] owned = [.. Enumerable.Range(0, 27).Where(idx => !game.App.Accessories.isLocked(idx))];
+                    Assert.Equal(coins - owned.Sum(Price), CoinStore.Count);
+                    Assert.True(CoinStore.Count >= 0);
+                }
+            },
+            iter: 20,
+            threads: 1);
     }
 
     private static int Price(int accessory) => GameDriver.Database.coinProducts[accessory].cost;

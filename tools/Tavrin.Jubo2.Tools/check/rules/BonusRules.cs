@@ -20,6 +20,12 @@ public sealed class BonusRules : IContentRules
     public void Check(ContentCheck check)
     {
         check.Attempt(() => check.Content.LoadData<LayoutFactory>("bonus/layout-factory"));
+        foreach (var (index, root) in check.Scenes)
+        {
+            check.That(root.GetAllInChildren<Jubo2.WorldGenerator.WorldGenerator>(includeInactive: true).Length == 0,
+                $"scene {index}: the world generator is for trying courses out, not for a shipped scene");
+        }
+
         if (check.Scenes.GetValueOrDefault(ConstValues.BonusModeSceneIdx)?.Get<Controller>() is not { } scene)
             return;
 
