@@ -107,6 +107,8 @@ public class BirdTests
         level.SkipTo(1);
         level.Game.Bus.trigger(GameCommand.PauseGame, this);
         level.Game.Bus.trigger(GameCommand.PauseBirdSounds, this);
+        level.Game.Step();
+        level.Game.Bus.trigger(GameCommand.PauseBirdSounds, this);
 
         var before = Poses();
         level.Game.StepSeconds(3);
