@@ -50,6 +50,28 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
+    public void A_level_of_each_world_plays_that_worlds_own_tune_and_ambience()
+    {
+        var heard = Enumerable.Range(0, GameDriver.Database.worlds.Length).Select(world =>
+        {
+            using var game = new GameDriver().WithoutInterruptions().StartLevel("""
+                start: [1, 0]
+                things:
+                  - level/platform: { at: [0, 0], blocks: 6 }
+                  - boxes/open: [4, 0]
+                """, recordIdx: 10 * world + 1);
+            game.StepSeconds(1);
+            var sounding = game.Engine.Find("Sound Effects")!.GetAll<AudioSource>().Where(source => source.IsPlaying);
+            return (Tune: game.Engine.Find("BGMPlayer")!.Require<AudioSource>().Clip!.Name,
+                Ambience: Assert.Single(sounding, source => source.Clip!.Name.StartsWith("ambience/")).Clip!.Name);
+        }).ToArray();
+
+        Assert.Equal(heard.Length, heard.Select(world => world.Tune).Distinct().Count());
+        Assert.Equal(heard.Length, heard.Select(world => world.Ambience).Distinct().Count());
+        Assert.DoesNotContain(GameDriver.Database.musics[0].clip.Name, heard.Select(world => world.Tune));
+    }
+
+    [Fact]
     public void Fades_end_stopped_paused_resumed_or_on_the_next_tune()
     {
         Music.play(1);

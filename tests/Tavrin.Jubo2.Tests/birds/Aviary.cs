@@ -29,7 +29,7 @@ public sealed class Aviary : IDisposable
     public void SkipTo(float seconds) => Game.StepUntil(() => Game.Engine.Clock.Elapsed >= seconds, seconds + 1);
 
     /// <summary>A figure in every frame of the next seconds.</summary>
-    public float[] Watch(float seconds, Func<float> figure) =>
+    public T[] Watch<T>(float seconds, Func<T> figure) =>
     [
         .. Enumerable.Range(0, (int)(seconds * FrameClock.FramesPerSecond)).Select(_ =>
         {

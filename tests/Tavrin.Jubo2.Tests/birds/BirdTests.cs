@@ -6,6 +6,8 @@ public class BirdTests
 {
     private const string Carrier = "birds/carrier: { box: 1 }";
     private const string NearBox = "boxes/half-open: [3.5, 0]";
+    private const string Turn = "a turn of the box";
+    private const string PuffUp = "a puffed-up body";
 
     [Fact]
     public void ACarrierHopsWithItsBoxAndLetsGoForGoodWhenTheCatGetsIn()
@@ -99,6 +101,31 @@ public class BirdTests
         Assert.InRange(places.Max() - places.Min(), 2.4f, 3.2f);
     }
 
+    // The hop that a bird makes as it first lands, while the level opens, is the only one that is not cued.
+    [Theory]
+    [InlineData(Carrier, "Crouch", "Hop")]
+    [InlineData("birds/killer: [10, 0]", "Crouch", "Hop")]
+    [InlineData("birds/hover: { box: 1, wait: 1, interval: 1 }", "Twist", Turn)]
+    [InlineData("birds/freeze: [8, 0]", "Inhale", "Breathe")]
+    [InlineData("birds/goo: [8, 0]", "Inhale", "Breathe")]
+    [InlineData("birds/smash: { at: [12, 3] }", PuffUp, "Smash")]
+    public void EveryMoveIsCuedAMomentBefore(string bird, string cue, string move)
+    {
+        using var level = new Aviary(NearBox, bird);
+        var (anim, body) = (level.Game.Find<Bird>().animCtrl, level.Game.Find<Bird>().Transform);
+
+        var frames = level.Watch(10, () => (anim.StateName, Puffed: body.LocalScale.X > 1.01f, Yaw: level.Box.EulerAngles.Y));
+        int[] cues = Starts(frame => cue == PuffUp ? frame.Puffed : frame.StateName == cue);
+        int[] moves = Starts(frame => move == Turn ? Math.Abs(frame.Yaw - frames[0].Yaw) > 1 : frame.StateName == move);
+
+        Assert.True(moves.Length >= 2);
+        Assert.All(moves.Where(frame => frame > FrameClock.FramesPerSecond),
+            moveAt => Assert.Contains(cues, cueAt => moveAt - cueAt is >= 24 and <= 60));
+
+        int[] Starts(Func<(string StateName, bool Puffed, float Yaw), bool> holds) =>
+            [.. Enumerable.Range(1, frames.Length - 1).Where(i => holds(frames[i]) && !holds(frames[i - 1]))];
+    }
+
     [Fact]
     public void APauseHoldsEverythingStillAndTheSoundsComeBackAfterIt()
     {
@@ -106,6 +133,8 @@ public class BirdTests
         var flapping = level.Game.Find<FreezeBird>().sfxList[1].source;
         level.SkipTo(1);
         level.Game.Bus.trigger(GameCommand.PauseGame, this);
+        level.Game.Bus.trigger(GameCommand.PauseBirdSounds, this);
+        level.Game.Step();
         level.Game.Bus.trigger(GameCommand.PauseBirdSounds, this);
 
         var before = Poses();

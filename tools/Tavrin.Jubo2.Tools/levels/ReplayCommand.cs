@@ -21,7 +21,7 @@ internal static class ReplayCommand
             var route = Solution.Read(level);
             bool passed = LevelGame.Attempt(report, () => Replay(level, route, report)
                 && (randomShots == 0 || new TrapTest(level, route, report).RandomShotsEnd(randomShots)));
-            Console.Write($"{level.Name}: {(passed ? "ok" : "FAILED")}\n{(passed ? "" : report)}");
+            Console.Write($"{level.Name}: {(passed ? "ok" : "FAILED")}\n{(passed && randomShots == 0 ? "" : report)}");
             return !passed;
         });
         return LevelGame.Summarise("replay", levels, [.. failed]);
