@@ -62,6 +62,24 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(5, LoadCoins());
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void AHeldFileWritesOnlyOnceReleased(bool released, int expected)
+    {
+        SaveCoins(1);
+        using (var file = new SettingsFile(_folder.Root, _log))
+        {
+            file.Hold();
+            file.Save(new Dictionary<string, object> { ["coins"] = 2 });
+            file.Save(new Dictionary<string, object> { ["coins"] = 3 });
+            if (released)
+                file.Release();
+        }
+
+        Assert.Equal(expected, LoadCoins());
+    }
+
     [Fact]
     public void AFullDiskIsLoggedOnceAndLeavesTheOldValues()
     {
