@@ -53,6 +53,9 @@ public static class DesktopGame
         using var sound = SoundDevice.Open();
         using var settings = new SettingsFile(dataFolder, log);
 
+        // A game that never gets a window must not record that the player has been asked for a language.
+        settings.Hold();
+
         // Opening the window takes about as long as starting the game, so the two overlap.
         var launch = Task.Run(() => Launch(content, new Platform
         {
@@ -67,6 +70,8 @@ public static class DesktopGame
         using var engine = launch.GetAwaiter().GetResult();
         if (window is null)
             return Fail(GameWindow.NoDisplay);
+
+        settings.Release();
 
         engine.Rendering.Display = window.Display;
         using (var pixels = icon.GetAwaiter().GetResult())

@@ -14,7 +14,12 @@ public sealed class Stage : HeadlessHost
     }
 
     public Stage(ContentLibrary content, params string[] scenes)
-        : base(platform => new GameEngine(platform, content, new Catalog(content, scenes)), new FakeTimeProvider())
+        : this(new FakeTimeProvider(), content, scenes)
+    {
+    }
+
+    public Stage(TimeProvider time, ContentLibrary content, params string[] scenes)
+        : base(platform => new GameEngine(platform, content, new Catalog(content, scenes)), time)
     {
         if (scenes.Length > 0)
             Engine.Scenes.Load(0);

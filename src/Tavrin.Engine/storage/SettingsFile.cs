@@ -18,6 +18,7 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     private readonly AutoResetEvent _wake = new(false);
     private IReadOnlyDictionary<string, object>? _unwritten;
     private volatile bool _closing;
+    private volatile bool _held;
     private bool _failing;
     private bool _unreadableFileInTheWay;
 
@@ -47,6 +48,15 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     public void Save(IReadOnlyDictionary<string, object> values)
     {
         Volatile.Write(ref _unwritten, values);
+        _wake.Set();
+    }
+
+    /// <summary>Keeps what is saved from the disk until <see cref="Release"/>. Closed while held, it writes nothing.</summary>
+    public void Hold() => _held = true;
+
+    public void Release()
+    {
+        _held = false;
         _wake.Set();
     }
 
@@ -93,7 +103,7 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         {
             _wake.WaitOne(_failing ? RetryAfter : Timeout.InfiniteTimeSpan);
             last = _closing;
-            if (Volatile.Read(ref _unwritten) is { } values && Attempt(() => Write(values)))
+            if (!_held && Volatile.Read(ref _unwritten) is { } values && Attempt(() => Write(values)))
                 Interlocked.CompareExchange(ref _unwritten, null, values);
         }
     }

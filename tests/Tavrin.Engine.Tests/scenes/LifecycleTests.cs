@@ -103,4 +103,33 @@ public class LifecycleTests
         Assert.InRange(frames, 598, 600);
         Assert.Equal(5, pacer.Advance(TimeSpan.FromMinutes(1)));
     }
+
+    [Fact]
+    public void TheSteadyClockIgnoresChangesOfTheDevicesTime()
+    {
+        var clock = new SetByHand { Wall = new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero) };
+        using var stage = new Stage(clock, ContentFolder.Empty);
+        var launch = stage.Engine.SteadyNow;
+
+        clock.Wall -= TimeSpan.FromDays(3);
+        clock.Timestamp += 90 * TimeSpan.TicksPerSecond;
+        clock.Wall += TimeSpan.FromDays(10);
+
+        Assert.Equal(launch + TimeSpan.FromSeconds(90), stage.Engine.SteadyNow);
+        Assert.Equal(DateTimeKind.Utc, launch.Kind);
+    }
+
+    /// <summary>A device whose owner sets its clock, while its timer only ever runs on.</summary>
+    private sealed class SetByHand : TimeProvider
+    {
+        public DateTimeOffset Wall { get; set; }
+
+        public long Timestamp { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override DateTimeOffset GetUtcNow() => Wall;
+
+        public override long GetTimestamp() => Timestamp;
+    }
 }

@@ -24,18 +24,19 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void AWriteThatFailsAtAnyStepIsLoggedOnceAndLeavesTheOldValues(int failingStep)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void AWriteThatFailsAtAnyStepIsLoggedOnceAndLeavesTheOldValues(int failingStep, bool readOnly)
     {
         SaveCoins(1);
         int step = 0;
         SaveCoins(2, () =>
         {
             if (step++ >= failingStep)
-                throw new IOException("disk full");
+                throw readOnly ? new UnauthorizedAccessException("read-only") : new IOException("disk full");
         });
 
         Assert.Single(_log.TakeProblems());
@@ -59,6 +60,36 @@ public sealed class SettingsFileTests : IDisposable
         }
 
         Assert.Equal(5, LoadCoins());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void AHeldFileWritesOnlyOnceReleased(bool released, int expected)
+    {
+        SaveCoins(1);
+        using (var file = new SettingsFile(_folder.Root, _log))
+        {
+            file.Hold();
+            file.Save(new Dictionary<string, object> { ["coins"] = 2 });
+            file.Save(new Dictionary<string, object> { ["coins"] = 3 });
+            if (released)
+                file.Release();
+        }
+
+        Assert.Equal(expected, LoadCoins());
+    }
+
+    [Fact]
+    public void AFullDiskIsLoggedOnceAndLeavesTheOldValues()
+    {
+        SaveCoins(1);
+        File.CreateSymbolicLink(MainFile + ".new", "/dev/full");
+        SaveCoins(2);
+
+        Assert.Single(_log.TakeProblems());
+        File.Delete(MainFile + ".new");
+        Assert.Equal(1, LoadCoins());
     }
 
     [Theory]

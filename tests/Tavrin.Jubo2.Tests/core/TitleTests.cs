@@ -1,3 +1,4 @@
+using Tavrin.Engine.Audio;
 using Tavrin.Engine.UI;
 
 namespace Tavrin.Jubo2.Tests;
@@ -52,6 +53,21 @@ public sealed class TitleTests : IDisposable
         Assert.Same(map, _game.App.Scene);
         Assert.Equal([ConstValues.LevelSelectSceneIdx], _game.Engine.Scenes.Loaded.Select(scene => scene.Index));
         Assert.False(Stored.getFlag(RegKeys.JustTransitFromLoading));
+    }
+
+    [Fact]
+    public void TheTitleHasNoMusicUntilStart()
+    {
+        _game.Listen();
+        _game.WithoutInterruptions().Start().StepUntil(() => _game.CanClick(StartButton));
+        _game.StepSeconds(3);
+        _ = _game.TakeSound();
+        _game.StepSeconds(3);
+        Assert.Equal(0, Pcm.Peak(_game.TakeSound()));
+
+        _game.Click(StartButton);
+        _game.StepSeconds(1);
+        Assert.InRange(Pcm.Peak(_game.TakeSound()), 0.01f, 1);
     }
 
     [Fact]

@@ -2,6 +2,21 @@ namespace Tavrin.Jubo2.Tests;
 
 public sealed class UtilityTests
 {
+    [Theory]
+    [InlineData(10, 8, "11111111")]
+    [InlineData(8, 5, "11111")]
+    [InlineData(3, 8, "11100000")]
+    public void TheFruitOfARewindKeepsAtMostEightFlagsAndOnlyThoseSaved(int saved, int loaded, string expected)
+    {
+        using var game = new GameDriver().StartWith();
+        game.App.saveFruitCollectedState([.. Enumerable.Repeat(true, saved)]);
+        bool[] flags = new bool[loaded];
+
+        game.App.loadFruitCollectedState(ref flags);
+
+        Assert.Equal(expected, string.Concat(flags.Select(flag => flag ? 1 : 0)));
+    }
+
     [Fact]
     public void ShufflesReachEveryOrderAndStayWithinTheirRange()
     {

@@ -24,6 +24,37 @@ public sealed class DatabaseRulesTests
             Assert.Contains(ProblemsAfter(mistake.Spoil), problem => problem.StartsWith(mistake.Problem)));
     }
 
+    [Fact]
+    public void AStringWithoutOneOfTheLanguagesIsFound()
+    {
+        var copy = Directory.CreateTempSubdirectory("jubo2-");
+        try
+        {
+            CopyFolder(GameDriver.Content.Root, copy.FullName);
+            string file = Path.Combine(copy.FullName, "strings", "dialogs.yaml");
+            File.WriteAllText(file, File.ReadAllText(file).Replace(", de: Offline }", " }"));
+
+            var check = new ContentCheck(GameContent.open(copy.FullName, typeof(GameDriver).Assembly));
+            new StringRules().Check(check);
+
+            Assert.Contains(check.Problems, problem => problem.Contains("'offline.title' needs exactly"));
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+
+        static void CopyFolder(string from, string to)
+        {
+            foreach (string path in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            {
+                string target = Path.Combine(to, Path.GetRelativePath(from, path));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(path, target);
+            }
+        }
+    }
+
     private static IReadOnlyList<string> ProblemsAfter(Action<GameDB> spoil)
     {
         var check = new ContentCheck(GameDriver.Content);

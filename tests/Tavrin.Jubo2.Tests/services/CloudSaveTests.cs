@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Tavrin.Jubo2.UI;
 using Status = Tavrin.Jubo2.Services.SyncDataRequestStatus;
 
@@ -76,13 +77,16 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(0)]
-    [InlineData(400)]
-    [InlineData(720)]
-    public void AMissingOrTruncatedSaveIsNoErrorAndCannotBeSyncedDown(int? length)
+    [InlineData(null, 10100)]
+    [InlineData(0, 10100)]
+    [InlineData(400, 10100)]
+    [InlineData(720, 10100)]
+    [InlineData(728, 10200)]
+    public void AMissingTruncatedOrIncompatibleSaveIsNoErrorAndCannotBeSyncedDown(int? length, int version)
     {
         Games.Cloud = length is { } kept ? Games.Cloud![..kept] : null;
+        if (length >= 4)
+            BinaryPrimitives.WriteInt32LittleEndian(Games.Cloud, version);
 
         OpenDialog();
 

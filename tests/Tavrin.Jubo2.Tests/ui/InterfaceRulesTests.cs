@@ -13,6 +13,10 @@ public sealed class InterfaceRulesTests
     [InlineData("A: { use: dialogs/language, children: { Frame: { UiRect: { pivot: [0, 0] } } } }", "off centre")]
     [InlineData("A: { use: ui/fading-mask }, B: { use: ui/button }", "must cover everything")]
     [InlineData("A: { use: dialogs/sign-in }", "does not have")]
+    [InlineData(
+        "A: { use: dialogs/confirm-exit, children: { Frame: { children: { Buttons: { children: "
+        + "{ Yes: { Button: { face: ~ } } } } } } } }",
+        "does not show its press")]
     public void Only_a_broken_interface_is_objected_to(string children, string? objection)
     {
         var content = GameDriver.Content;

@@ -40,6 +40,10 @@ public sealed class DialogRules : IContentRules
             $"{dialog} has no blocker over the whole screen");
         if (dialog.GetType().GetField("frameTr")?.GetValue(dialog) is UiRect frame)
             check.That(frame.Pivot == new Vector2(0.5f), $"{dialog} pops in a frame whose pivot is off centre");
+
+        // A face sinks by itself; anything else needs an effect on the press.
+        foreach (var button in dialog.Owner.GetAllInChildren<Button>(includeInactive: true))
+            check.That(button.Face != null || button.OnPress.IsBound, $"{button.Owner} does not show its press");
     }
 
     private static void CheckShipped(ContentCheck check, Component component, SceneObject root)

@@ -41,12 +41,15 @@ internal sealed class DialogShots : IShots
         });
         shots.AddInEveryLanguage("dialogs/settings", studio =>
         {
+            // The click below turns sound off, and the settings outlive the relaunch between languages.
+            studio.Preset(RegKeys.SoundEnabledFlag, true);
             studio.StartWithInterface("dialogs/settings").Require<SettingsPopUp>().open();
             studio.ClickWhenReady("Sound");
             studio.ClickWhenReady("Language");
         });
-        shots.Add("dialogs/extras", studio =>
+        shots.AddInEveryLanguage("dialogs/extras", studio =>
         {
+            studio.Preset(RegKeys.SoundEnabledFlag, true);
             var extras = studio.StartWithInterface("dialogs/extras");
             extras.Active = true;
             studio.Step();
