@@ -19,6 +19,7 @@ public static class DesktopGame
     /// <returns>The process's exit code.</returns>
     public static int Play(string dataFolder, Action<GameEngine>? afterPicture = null)
     {
+        NativeHeap.Limit();
         using var folderLock = FolderLock.TryTake(dataFolder);
         if (folderLock is null)
             return Fail($"Jubo2 is already running with the data in {dataFolder}.");
@@ -102,7 +103,7 @@ public static class DesktopGame
             var now = clock.Elapsed;
             if (pacer.Advance(now - before) > 0)
             {
-                window.Show(engine.Rendering);
+                window.Show(engine);
                 afterPicture?.Invoke(engine);
             }
             else

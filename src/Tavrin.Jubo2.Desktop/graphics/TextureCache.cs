@@ -9,10 +9,11 @@ namespace Tavrin.Jubo2.Desktop.Graphics;
 /// </summary>
 internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 {
-    private const long BudgetBytes = 192 << 20;
+    // About what the busiest scene shows at once. Art that has gone out of sight makes way for the rest beyond it.
+    private const long BudgetBytes = 64 << 20;
     private const float LargestSide = 4096;
     private const int SettlingPictures = 5;
-    private const int IdlePictures = 120;
+    private const int IdlePictures = 10;
 
     private readonly Dictionary<Texture, List<Raster>> _rasters = [];
     private readonly List<Raster> _pending = [];
@@ -47,7 +48,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
             }
         }
 
-        if (_bytes > BudgetBytes && _picture % IdlePictures == 0)
+        if (_bytes > BudgetBytes)
             DropIdleRasters();
     }
 
@@ -186,13 +187,31 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         return (bitmap, new CoverageMap(bitmap));
     }
 
+    /// <summary>Unloads the art that has been out of sight longest, until the rest fits.</summary>
     private void DropIdleRasters()
     {
-        foreach (var raster in _rasters.Values.SelectMany(rasters => rasters).OrderBy(raster => raster.LastUsed))
+        long before = _bytes;
+        while (_bytes > BudgetBytes && LeastRecentlyShown() is { } raster)
+            Unload(raster);
+        if (_bytes < before)
+            NativeHeap.Trim();
+    }
+
+    private Raster? LeastRecentlyShown()
+    {
+        Raster? oldest = null;
+        foreach (var rasters in _rasters.Values)
         {
-            if (_bytes > BudgetBytes && _picture - Math.Max(raster.LastUsed, raster.LastWanted) > IdlePictures)
-                Unload(raster);
+            foreach (var raster in rasters)
+            {
+                if (raster.Id != 0 && _picture - LastSeen(raster) > IdlePictures
+                    && (oldest is null || LastSeen(raster) < LastSeen(oldest)))
+                    oldest = raster;
+            }
         }
+        return oldest;
+
+        static long LastSeen(Raster raster) => Math.Max(raster.LastUsed, raster.LastWanted);
     }
 
     private void Unload(Raster raster)
@@ -200,7 +219,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         if (raster.Id != 0)
             Rlgl.UnloadTexture(raster.Id);
         _bytes -= raster.Bytes;
-        (raster.Id, raster.Bytes) = (0, 0);
+        (raster.Id, raster.Bytes, raster.Coverage) = (0, 0, null);
     }
 
     /// <summary>One texture at one step of magnification.</summary>

@@ -9,9 +9,12 @@ public sealed class GameWindow : IDisposable
     public const string NoDisplay = "Jubo2 cannot open a window: it needs a display with OpenGL 3.3.";
 
     private const string Title = "Jubo2";
+    private const long LeftBehindBytes = 40 << 20;
 
     private readonly GraphicsDevice _device;
     private readonly WindowInput _input = new();
+    private Scene? _shown;
+    private long _heapAfterCollection;
 
     private GameWindow(bool isAccelerated, ILogSink log) => _device = new GraphicsDevice(isAccelerated, log);
 
@@ -54,13 +57,32 @@ public sealed class GameWindow : IDisposable
         _input.Report(input);
     }
 
-    public void Show(RenderSystem rendering)
+    public void Show(GameEngine engine)
     {
         var surface = new Surface(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (Raylib.IsWindowMinimized() || surface.Scale <= 0)
             return;
-        _device.Draw(rendering.BuildPicture(), surface);
+        _device.Draw(engine.Rendering.BuildPicture(), surface);
         Raylib.SwapScreenBuffer();
+        if (engine.Scenes.Active != _shown)
+        {
+            _shown = engine.Scenes.Active;
+            ForgetLastScenes();
+        }
+    }
+
+    /// <summary>
+    /// A scene lives long enough to be promoted, so what it leaves behind would wait for a full collection that may not
+    /// come for many scenes. Collecting costs a few frames, so it waits until scenes have left enough to be worth it;
+    /// the new one has just been built and drawn, which is a pause already.
+    /// </summary>
+    private void ForgetLastScenes()
+    {
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes - _heapAfterCollection < LeftBehindBytes)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        _heapAfterCollection = GC.GetTotalMemory(forceFullCollection: false);
+        NativeHeap.Trim();
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -16,6 +16,7 @@ internal static class BenchCommand
 
     private static int Run()
     {
+        NativeHeap.Limit();
         using var window = GameWindow.TryOpen(new ConsoleLog());
         if (window is null)
         {

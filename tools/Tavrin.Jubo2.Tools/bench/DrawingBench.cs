@@ -64,6 +64,6 @@ internal sealed class DrawingBench(GameWindow window, Scorecard card)
     private void Show(GameDriver game)
     {
         game.Step();
-        window.Show(game.Engine.Rendering);
+        window.Show(game.Engine);
     }
 }
