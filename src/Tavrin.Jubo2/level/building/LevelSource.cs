@@ -16,9 +16,9 @@ public sealed record LevelSource(int Record, string World, string Path)
         .OrderBy(level => level.Record)
         .ToArray());
 
-    /// <summary>A record that has no file yet gets a plain draft.</summary>
     public static LevelSource of(ContentLibrary content, int record) =>
-        Array.Find(all(content), level => level.Record == record) ?? new LevelSource(record, "garden", "draft-level");
+        Array.Find(all(content), level => level.Record == record)
+        ?? throw new ContentException($"{Folder}: no file is named for record {record}, as WORLD/{record:00}-name.yaml");
 
     public LevelFile read(ContentLibrary content) => content.LoadData<LevelFile>(Path);
 
