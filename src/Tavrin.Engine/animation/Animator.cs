@@ -28,7 +28,7 @@ public sealed partial class Animator : Component, IValidated
     /// <summary>How many times over the current clip has played: 0.5 is half way, 2 the end of its second loop.</summary>
     public float NormalizedTime => _clip == null ? 0f : (float)(_time / _clip.Length);
 
-    private Rig Rig => field ??= new Rig(Owner);
+    private Rig Rig => field ??= PrepareRig();
 
     public void Play(string state, float normalizedTime = 0f) => Play(Hash(state), normalizedTime);
 
@@ -94,6 +94,19 @@ public sealed partial class Animator : Component, IValidated
     }
 
     private AnimationClip ClipOf(AnimatorState state) => _overrides.GetValueOrDefault(state.ClipName!, state.Clip);
+
+    /// <summary>Every state is met before play reaches it: entering one in flight builds nothing.</summary>
+    private Rig PrepareRig()
+    {
+        var rig = new Rig(Owner);
+        foreach (var state in Graph.All)
+        {
+            var clip = ClipOf(state);
+            rig.Prepare(clip);
+            _ = clip.Length;
+        }
+        return rig;
+    }
 
     private Signal Bind(ContentNode calls) => new ContentReader(Graph.Library, Owner).Read<Signal>(calls);
 

@@ -9,11 +9,18 @@ internal sealed class Rig(SceneObject root)
     private readonly List<Channel> _channels = [];
     private readonly Dictionary<AnimationClip, Channel?[]> _channelsByClip = [];
 
-    /// <summary>Blends from the pose as it stands from now on.</summary>
-    public void Begin(AnimationClip clip)
+    /// <summary>Finds what the clip drives, so that the first time it plays costs no more than the rest.</summary>
+    public Channel?[] Prepare(AnimationClip clip)
     {
         if (!_channelsByClip.TryGetValue(clip, out var driven))
             _channelsByClip[clip] = driven = Array.ConvertAll(clip.Tracks.All, ChannelFor);
+        return driven;
+    }
+
+    /// <summary>Blends from the pose as it stands from now on.</summary>
+    public void Begin(AnimationClip clip)
+    {
+        var driven = Prepare(clip);
 
         foreach (var channel in _channels)
         {
@@ -62,7 +69,7 @@ internal sealed class Rig(SceneObject root)
         return _channels[^1];
     }
 
-    private sealed record Channel(object Target, AnimatedProperty Property, AnimatedValue Rest)
+    internal sealed record Channel(object Target, AnimatedProperty Property, AnimatedValue Rest)
     {
         public Track? Track { get; set; }
         public Vector4 From { get; set; }

@@ -99,4 +99,19 @@ public sealed class AnimationTests : IDisposable
 
         Assert.Equal(0, _stage.AllocatedOver(25));
     }
+
+    [Fact]
+    public void EnteringAStateForTheFirstTimeAllocatesNothing()
+    {
+        _stage.Step(5);
+        Animator.SetTrigger("Play");
+        Animator.ResetTrigger(Animator.Hash("Play"));
+        _stage.Step(5);
+        Animator.SetTrigger("Play");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _stage.Step(5);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("Pop", Animator.StateName);
+    }
 }
