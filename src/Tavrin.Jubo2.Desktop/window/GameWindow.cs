@@ -9,12 +9,12 @@ public sealed class GameWindow : IDisposable
     public const string NoDisplay = "Jubo2 cannot open a window: it needs a display with OpenGL 3.3.";
 
     private const string Title = "Jubo2";
-    private const long LeftBehindBytes = 40 << 20;
+    private const long LeftBehindBytes = 20 << 20;
 
     private readonly GraphicsDevice _device;
     private readonly WindowInput _input = new();
     private Scene? _shown;
-    private long _heapAfterCollection;
+    private long _liveAfterCollection;
 
     private GameWindow(bool isAccelerated, ILogSink log) => _device = new GraphicsDevice(isAccelerated, log);
 
@@ -78,10 +78,11 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     private void ForgetLastScenes()
     {
-        if (GC.GetGCMemoryInfo().TotalCommittedBytes - _heapAfterCollection < LeftBehindBytes)
+        // Both figures count objects, dead or alive, and not the memory the collector keeps in reserve.
+        if (GC.GetTotalMemory(forceFullCollection: false) - _liveAfterCollection < LeftBehindBytes)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        _heapAfterCollection = GC.GetTotalMemory(forceFullCollection: false);
+        _liveAfterCollection = GC.GetTotalMemory(forceFullCollection: false);
         NativeHeap.Trim();
     }
 

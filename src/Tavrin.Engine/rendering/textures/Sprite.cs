@@ -11,13 +11,13 @@ public sealed class Sprite : Texture, IContentValue<Sprite>
 {
     public const string Folder = "art";
 
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture> _drawing;
 
     private Sprite(string name, string svg, Vector2 size, Vector4 borders) : base(size)
     {
         Name = name;
         Borders = borders;
-        _drawing = new(() => SKSvg.CreateFromSvg(svg));
+        _drawing = new(() => Record(name, svg));
     }
 
     /// <summary>The left, top, right and bottom margins that keep their size when the sprite is stretched.</summary>
@@ -74,9 +74,22 @@ public sealed class Sprite : Texture, IContentValue<Sprite>
 
     protected override void Paint(SKCanvas canvas)
     {
-        var picture = _drawing.Value.Picture ?? throw new FormatException($"{Name} cannot be drawn");
+        var picture = _drawing.Value;
         canvas.Scale(Width / picture.CullRect.Width, Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    /// <summary>
+    /// Keeps only the drawing commands: the parsed document is several times their size, and every sprite that has
+    /// been shown would hold on to it for good.
+    /// </summary>
+    private static SKPicture Record(string name, string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        var parsed = document.Picture ?? throw new FormatException($"{name} cannot be drawn");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     private static float? ReadLength(XmlReader root, string attribute) =>
