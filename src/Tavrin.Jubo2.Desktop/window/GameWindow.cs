@@ -9,7 +9,7 @@ public sealed class GameWindow : IDisposable
     public const string NoDisplay = "Jubo2 cannot open a window: it needs a display with OpenGL 3.3.";
 
     private const string Title = "Jubo2";
-    private const long LeftBehindBytes = 20 << 20;
+    private const long LeftBehindBytes = 12 << 20;
 
     private readonly GraphicsDevice _device;
     private readonly WindowInput _input = new();
