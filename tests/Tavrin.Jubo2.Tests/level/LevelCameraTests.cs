@@ -1,3 +1,4 @@
+using Tavrin.Jubo2.Tools.Levels;
 using Tavrin.Engine.Rendering;
 
 namespace Tavrin.Jubo2.Tests.Level;
@@ -40,6 +41,27 @@ public sealed class LevelCameraTests : LevelTest
             }
             while (Level.state == LevelControl.State.Simulation || (Run.CanAim && step.Length() > 0.001f));
         }
+    }
+
+    [Fact]
+    public void TheCloseUpKeepsACatThatWonOnAMovingPlatform()
+    {
+        const int DeliveredByAir = 10;
+        Game.StartLevel(DeliveredByAir);
+        Run.AwaitAim();
+        foreach (var shot in Solution.Read(LevelSource.of(GameDriver.Content, DeliveredByAir)))
+            Run.Play(shot);
+
+        var closeUp = Game.Find<ChallengeModeGameCamera>().closeUpCam;
+        Game.StepUntil(() => closeUp.Enabled);
+        var (start, carried) = (CatPosition, 0f);
+        for (int frame = 0; frame < 600; frame++)
+        {
+            Game.Step();
+            Assert.InRange(Vector2.Distance(closeUp.WorldToViewport(CatPosition).XY(), new Vector2(0.5f)), 0, 0.35f);
+            carried = MathF.Max(carried, Vector3.Distance(start, CatPosition));
+        }
+        Assert.True(carried > 1, $"the platform carried the cat only {carried}");
     }
 
     [Fact]

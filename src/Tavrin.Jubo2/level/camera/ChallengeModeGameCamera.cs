@@ -24,6 +24,7 @@ public sealed class ChallengeModeGameCamera : Component
     private Vector2 _zoomPtB;
     private float _initDistance;
     private Cat? _cat;
+    private RigidBody? _closeUpTarget;
 
     protected override void OnFirstFrame()
     {
@@ -134,8 +135,16 @@ public sealed class ChallengeModeGameCamera : Component
         else if ((_cat?.rb ?? camFollow.TargetRb) is { } body)
         {
             panCtrl.moveTo(body.Position, 0);
+            _closeUpTarget = body;
         }
         closeUpCam.Enabled = true;
+    }
+
+    // A cat that won on a moving platform rides on, and the close-up would be left looking at the sky.
+    protected override void OnLateFrame()
+    {
+        if (_closeUpTarget is { } body && closeUpCam.Enabled)
+            panCtrl.moveTo(body.Position, 0);
     }
 
     private void _cmdTakeScreenshot(Message cmd)
