@@ -77,6 +77,23 @@ public sealed class SavedDataTests : IDisposable
     }
 
     [Theory]
+    [InlineData(10100, 728, 727)]
+    [InlineData(10100, 720, 720)]
+    [InlineData(10000, 719, 719)]
+    [InlineData(10100, 728, 3)]
+    [InlineData(10100, 728, 0)]
+    public void AShortBufferIsRefusedAndTheRecordLeftAsItWas(int version, int length, uint bufSize)
+    {
+        byte[] image = ImageOf(RandomRecord(3, long.MinValue, long.MaxValue))[..length];
+        BinaryPrimitives.WriteInt32LittleEndian(image, version);
+        var record = RandomRecord(4, long.MinValue, long.MaxValue);
+        byte[] before = ImageOf(record);
+
+        Assert.False(record.fromBytes(image, bufSize));
+        Assert.Equal(before, ImageOf(record));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void EveryFieldMergesByItsRule(bool up)

@@ -27,8 +27,10 @@ internal static class SoakCommand
     {
         long frames = 0;
         int failed = 0;
-        Parallel.For(firstSeed, firstSeed + seeds, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        // Counted in a wider type, so that a first seed near the top runs its seeds and wraps on past int.MaxValue.
+        Parallel.For(firstSeed, (long)firstSeed + seeds, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, count =>
         {
+            int seed = unchecked((int)count);
             try
             {
                 Interlocked.Add(ref frames, new SoakRun(seed).Run(FramesPerSeed));
@@ -42,6 +44,8 @@ internal static class SoakCommand
         });
 
         Console.WriteLine($"soak: {frames} frames survived, {failed} of {seeds} seeds failed");
-        return failed == 0 ? 0 : 1;
+        if (frames == 0)
+            Console.WriteLine("soak: FAILED, no frame was played");
+        return failed == 0 && frames > 0 ? 0 : 1;
     }
 }

@@ -41,9 +41,21 @@ public sealed partial class Jubo2SavedData
         return _internalBuf;
     }
 
-    /// <summary>Reads an image that <see cref="isCompatible"/> has accepted.</summary>
+    /// <summary>
+    /// Reads an image that <see cref="isCompatible"/> has accepted. A buffer shorter than its version's image is
+    /// refused before any field is touched, so a short read can never leave the record half overwritten.
+    /// </summary>
     public bool fromBytes(byte[] buffer, uint bufSize)
     {
+        long size = Math.Min(bufSize, buffer.Length);
+        if (size < sizeof(int))
+            return false;
+
+        int version = 0;
+        SaveImageCursor.reading(buffer).move(ref version);
+        if (size < (version >= BONUS_MODE_VERSION ? BUFFER_SIZE : FIRST_VERSION_SIZE))
+            return false;
+
         if (_moveFields(SaveImageCursor.reading(buffer)) >= BONUS_MODE_VERSION)
             Log.Info("[LOG] version 1.1.0 or higher, read bonus mode info");
         return true;
