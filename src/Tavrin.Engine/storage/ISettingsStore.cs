@@ -7,4 +7,7 @@ public interface ISettingsStore
 
     /// <summary>Takes over a complete set of values. Must not hold up the frame, and never throws.</summary>
     void Save(IReadOnlyDictionary<string, object> values);
+
+    /// <summary>How many times saving has begun to fail. However long it goes on failing, that counts once.</summary>
+    int FailureRuns { get; }
 }

@@ -8,5 +8,8 @@ public sealed class MemorySettingsStore : ISettingsStore
 
     public IReadOnlyDictionary<string, object> Load() => Values;
 
+    /// <summary>Lets a test play a disk that fails.</summary>
+    public int FailureRuns { get; set; }
+
     public void Save(IReadOnlyDictionary<string, object> values) => Values = new(values);
 }

@@ -10,6 +10,9 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 {
     public const string FileName = "settings.json";
 
+    // A whole game's settings come to tens of kilobytes. What is far larger is not ours, and would only hold up the start.
+    private const int MaxBytes = 4 << 20;
+
     private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(2);
 
     private readonly string _path;
@@ -19,8 +22,10 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     private IReadOnlyDictionary<string, object>? _unwritten;
     private volatile bool _closing;
     private volatile bool _held;
+    private readonly List<string> _unreadableFilesInTheWay = [];
+    private IReadOnlyDictionary<string, string> _unread = new Dictionary<string, string>();
     private bool _failing;
-    private bool _unreadableFileInTheWay;
+    private int _failureRuns;
 
     public SettingsFile(string folder, ILogSink log)
     {
@@ -35,14 +40,21 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 
     private string BackupPath => _path + ".bak";
 
+    public int FailureRuns => Volatile.Read(ref _failureRuns);
+
     public IReadOnlyDictionary<string, object> Load()
     {
-        if (TryRead(_path) is { } values)
-            return values;
+        var values = TryRead(_path);
+        if (values is null)
+        {
+            NoteIfInTheWay(_path);
+            values = TryRead(BackupPath);
+            if (values is null)
+                NoteIfInTheWay(BackupPath);
+            Attempt(SetUnreadableFilesAside);
+        }
 
-        _unreadableFileInTheWay = File.Exists(_path);
-        Attempt(SetUnreadableFileAside);
-        return TryRead(BackupPath) ?? [];
+        return values ?? [];
     }
 
     public void Save(IReadOnlyDictionary<string, object> values)
@@ -75,8 +87,16 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
             if (!File.Exists(path))
                 return null;
 
-            using var stream = File.OpenRead(path);
-            return SettingsJson.Read(stream);
+            Dictionary<string, string> unread = [];
+            var values = SettingsJson.Read(new MemoryStream(SmallFile.Read(path, MaxBytes)), unread);
+            if (unread.Count > 0)
+            {
+                string keys = string.Join(", ", unread.Keys);
+                _log.Write(new($"Keeping as they stand the values in {path} that cannot be read: {keys}", IsError: true));
+            }
+
+            _unread = unread;
+            return values;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskFault(e))
         {
@@ -85,16 +105,23 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         }
     }
 
-    private void SetUnreadableFileAside()
+    private void NoteIfInTheWay(string path)
     {
-        if (!_unreadableFileInTheWay)
-            return;
+        if (File.Exists(path))
+            _unreadableFilesInTheWay.Add(path);
+    }
 
-        int number = 1;
-        while (File.Exists($"{_path}.unreadable-{number}"))
-            number++;
-        File.Move(_path, $"{_path}.unreadable-{number}");
-        _unreadableFileInTheWay = false;
+    private void SetUnreadableFilesAside()
+    {
+        while (_unreadableFilesInTheWay.Count > 0)
+        {
+            string path = _unreadableFilesInTheWay[^1];
+            int number = 1;
+            while (File.Exists($"{path}.unreadable-{number}"))
+                number++;
+            File.Move(path, $"{path}.unreadable-{number}");
+            _unreadableFilesInTheWay.RemoveAt(_unreadableFilesInTheWay.Count - 1);
+        }
     }
 
     private void WriteUntilClosed()
@@ -111,14 +138,14 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     private void Write(IReadOnlyDictionary<string, object> values)
     {
         string sibling = _path + ".new";
-        SetUnreadableFileAside();
+        SetUnreadableFilesAside();
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
 
         BeforeWriteStep?.Invoke();
         using (var stream = File.Create(sibling))
         {
             BeforeWriteStep?.Invoke();
-            SettingsJson.Write(stream, values);
+            SettingsJson.Write(stream, values, _unread);
             BeforeWriteStep?.Invoke();
             stream.Flush(flushToDisk: true);
         }
@@ -141,7 +168,11 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         {
             // One line for a run of failures, however long the disk stays full.
             if (!_failing)
+            {
                 _log.Write(new($"Cannot write {_path}: {e.Message}", IsError: true));
+                Interlocked.Increment(ref _failureRuns);
+            }
+
             _failing = true;
         }
 

@@ -4,18 +4,28 @@ namespace Tavrin.Engine;
 
 /// <summary>
 /// The settings file's format. JSON has one kind of number and no NaN, so a float is written as
-/// <c>{ "float": "0.2" }</c>; ints and strings are plain.
+/// <c>{ "float": "0.2" }</c>; ints and strings are plain. A value that cannot be read is carried through unchanged.
 /// </summary>
 internal static class SettingsJson
 {
     private const string FloatKey = "float";
 
-    public static void Write(Stream stream, IReadOnlyDictionary<string, object> values)
+    /// <param name="unread">The JSON of values that could not be read, by key; a key in values goes over its own.</param>
+    public static void Write(
+        Stream stream, IReadOnlyDictionary<string, object> values, IReadOnlyDictionary<string, string> unread)
     {
         using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
-        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        var keys = values.Keys.Union(unread.Keys).Order(StringComparer.Ordinal);
+        foreach (string key in keys)
         {
+            if (!values.TryGetValue(key, out var value))
+            {
+                json.WritePropertyName(key);
+                json.WriteRawValue(unread[key]);
+                continue;
+            }
+
             switch (value)
             {
                 case int number:
@@ -35,8 +45,8 @@ internal static class SettingsJson
         json.WriteEndObject();
     }
 
-    /// <summary>Throws on a broken document. One odd value only loses that value.</summary>
-    public static Dictionary<string, object> Read(Stream stream)
+    /// <summary>Throws on a broken document. An odd value goes, as its JSON, into unread.</summary>
+    public static Dictionary<string, object> Read(Stream stream, Dictionary<string, string> unread)
     {
         using var document = JsonDocument.Parse(stream);
         Dictionary<string, object> values = [];
@@ -44,15 +54,22 @@ internal static class SettingsJson
         {
             if (ReadValue(property.Value) is { } value)
                 values[property.Name] = value;
+            else
+                unread[property.Name] = property.Value.GetRawText();
         }
 
         return values;
     }
 
+    // Flags are ints, so true and false mean 1 and 0; a whole number may have been written as 3.0.
     private static object? ReadValue(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString(),
+        JsonValueKind.True => 1,
+        JsonValueKind.False => 0,
         JsonValueKind.Number when element.TryGetInt32(out int number) => number,
+        JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsInteger(number)
+            && number is >= int.MinValue and <= int.MaxValue => (int)number,
         JsonValueKind.Object when element.TryGetProperty(FloatKey, out var text)
             && float.TryParse(text.ToString(), out float number) => number,
         _ => null,

@@ -8,6 +8,9 @@ public sealed class StoredSettings(ISettingsStore store)
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>Goes up each time saving begins to fail, and not again until it has worked once.</summary>
+    public int FailureRuns => store.FailureRuns;
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);

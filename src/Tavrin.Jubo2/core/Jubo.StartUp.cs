@@ -33,6 +33,7 @@ public sealed partial class Jubo
         Hearts = new HeartCounter();
         _createScreenshotTexture();
         PopUpAdsTimer.resetRemainingTime();
+        Owner.Add<SavingWatch>();
         _stepOneInitialized = true;
     }
 

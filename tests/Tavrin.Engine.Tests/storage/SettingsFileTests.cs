@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.Json;
 using Tavrin.Engine.Headless;
 
 namespace Tavrin.Engine.Tests;
@@ -107,6 +109,118 @@ public sealed class SettingsFileTests : IDisposable
         SaveCoins(3);
         Assert.Equal(3, LoadCoins());
         Assert.Equal(damaged, File.ReadAllText(MainFile + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void ARunOfFailedWritesCountsOnceUntilOneSucceeds()
+    {
+        bool full = true;
+        using var attempted = new SemaphoreSlim(0);
+        using var file = new SettingsFile(_folder.Root, _log);
+        file.BeforeWriteStep = () =>
+        {
+            if (!full)
+                return;
+            attempted.Release();
+            throw new IOException("disk full");
+        };
+        void Save(int coins) => file.Save(new Dictionary<string, object> { ["coins"] = coins });
+
+        // Each write waits for the one before to have failed.
+        Save(1);
+        Assert.True(attempted.Wait(TimeSpan.FromSeconds(10)));
+        Save(2);
+        Assert.True(attempted.Wait(TimeSpan.FromSeconds(10)));
+        full = false;
+        Save(3);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(MainFile), TimeSpan.FromSeconds(10)));
+        Assert.Equal(1, file.FailureRuns);
+
+        full = true;
+        Save(4);
+        file.Dispose();
+        Assert.Equal(2, file.FailureRuns);
+        Assert.Equal(2, _log.TakeProblems().Length);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("huge")]
+    [InlineData("dangling link")]
+    public async Task WhatIsNoSettingsFileIsSetAsideUnreadAndTheBackupUsed(string kind)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(MainFile);
+        switch (kind)
+        {
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", MainFile))
+                    mkfifo.WaitForExit();
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(MainFile, "/dev/zero");
+                break;
+            case "huge":
+                using (var huge = File.Create(MainFile))
+                    huge.SetLength(3L << 30);
+                break;
+            default:
+                File.CreateSymbolicLink(MainFile, _folder["nowhere"]);
+                break;
+        }
+
+        Assert.Equal(1, await Task.Run(LoadCoins).WaitAsync(TimeSpan.FromSeconds(10)));
+        SaveCoins(3);
+        Assert.Equal(3, LoadCoins());
+        Assert.True(new FileInfo(MainFile + ".unreadable-1") is { Exists: true } or { LinkTarget: not null });
+    }
+
+    [Fact]
+    public void AnUnreadableBackupIsSetAsideAsWell()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.WriteAllText(MainFile, "{");
+        File.WriteAllText(MainFile + ".bak", "[");
+
+        Assert.Equal(0, LoadCoins());
+        SaveCoins(3);
+        SaveCoins(4);
+        Assert.Equal(4, LoadCoins());
+        Assert.Equal("{", File.ReadAllText(MainFile + ".unreadable-1"));
+        Assert.Equal("[", File.ReadAllText(MainFile + ".bak.unreadable-1"));
+    }
+
+    [Fact]
+    public void ValuesOfAnotherTypeAreReadWhereTheirMeaningIsPlainAndKeptWhereItIsNot()
+    {
+        const string unreadable = """{ "nothing": null, "list": [1, 2], "half": 2.5, "huge": 1e20, "odd": { "x": 1 } }""";
+        var file = """{ "on": true, "off": false, "whole": 3.0, "taken": [0], """ + unreadable[2..];
+        File.WriteAllText(MainFile, file);
+
+        using (var settings = new SettingsFile(_folder.Root, _log))
+        {
+            var stored = new StoredSettings(settings);
+            Assert.Equal((1, 0, 3), (stored.GetInt("on", 7), stored.GetInt("off", 7), stored.GetInt("whole")));
+            Assert.Equal(["off", "on", "whole"], stored.Keys.Order());
+            Assert.Single(_log.TakeProblems());
+
+            stored.SetInt("taken", 5);
+            stored.Flush();
+        }
+
+        foreach (string path in new[] { MainFile, MainFile + ".bak" })
+        {
+            using var saved = JsonDocument.Parse(File.ReadAllText(path));
+            using var expected = JsonDocument.Parse(unreadable);
+            foreach (var property in expected.RootElement.EnumerateObject())
+                Assert.Equal(property.Value.GetRawText(), saved.RootElement.GetProperty(property.Name).GetRawText());
+        }
+
+        using var reopened = new SettingsFile(_folder.Root, _log);
+        Assert.Equal(5, new StoredSettings(reopened).GetInt("taken"));
     }
 
     [Fact]

@@ -47,6 +47,9 @@ public sealed partial class SlingshotControl : Component
     public float PowerPercent => _power / slingshot.maxPower;
     public RewindedSlingshot SecondarySlingshot => rewindedSlingshot;
 
+    /// <summary>A finger is on the slingshot.</summary>
+    public bool IsPulling => _inputState is InputState.Pressed or InputState.Dragging;
+
     protected override void OnCreate()
     {
         rewindedVisual = Engine.Instantiate(visual.Owner, Transform).Require<ISlingshotVisual>();

@@ -30,6 +30,7 @@ internal sealed class DialogShots : IShots
             dialog.starFills[2].Active = false;
         });
         Add<SyncDataDialog>(shots, "sync-data", (app, _) => app.LocalSave.hasValidData = true);
+        shots.AddInEveryLanguage("dialogs/not-saved", studio => studio.StartWithInterface("dialogs/not-saved"));
 
         shots.AddInEveryLanguage("dialogs/bonus-summary", studio =>
         {
