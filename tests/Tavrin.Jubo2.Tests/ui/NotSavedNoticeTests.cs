@@ -41,5 +41,11 @@ public sealed class NotSavedNoticeTests : LevelTest
         Game.Store.FailureRuns = 4;
         Game.Step(2);
         Assert.Equal(1, Notices);
+
+        // Escape closes it, as it closes every notice, and leaves the level alone.
+        Game.Press(Key.Escape);
+        Game.StepSeconds(1);
+        Assert.Equal(0, Notices);
+        Assert.False(Game.App.Time.Paused);
     }
 }

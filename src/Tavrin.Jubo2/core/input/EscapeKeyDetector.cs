@@ -5,7 +5,13 @@ public sealed class EscapeKeyDetector : Component
 {
     protected override void OnFrame()
     {
-        if (Engine.Input.WasPressed(Key.Escape) && !Jubo.Instance.Ads.IsShowing)
+        if (!Engine.Input.WasPressed(Key.Escape) || Jubo.Instance.Ads.IsShowing)
+            return;
+
+        // The notice that stands over every scene takes the key first, as its OK, or the scene under it would move.
+        if (Engine.FindComponent<UI.NotSavedNotice>() is { } notice)
+            notice.close();
+        else
             Jubo.Bus.trigger(LevelEvents.EscapeButtonTapped, this);
     }
 }
