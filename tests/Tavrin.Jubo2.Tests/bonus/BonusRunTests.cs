@@ -241,7 +241,9 @@ public sealed class BonusRunTests(ITestOutputHelper output)
 
     private static GameDriver Start(int seed, out BonusRun run, bool developer = false)
     {
-        var game = new GameDriver(seed) { Developer = developer }.Preset(RegKeys.CoinCount, Wallet).Start(ConstValues.BonusModeSceneIdx);
+        var game = new GameDriver(seed) { Developer = developer }
+            .Preset(RegKeys.CoinCount, Wallet)
+            .Start(ConstValues.BonusModeSceneIdx);
         run = new BonusRun(game);
         return game;
     }
