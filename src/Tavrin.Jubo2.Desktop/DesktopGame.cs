@@ -17,7 +17,7 @@ public static class DesktopGame
     private static volatile bool _stopRequested;
 
     /// <returns>The process's exit code.</returns>
-    public static int Play(string dataFolder, Action<GameEngine>? afterPicture = null)
+    public static int Play(string dataFolder, bool developer = false, Action<GameEngine>? afterPicture = null)
     {
         NativeHeap.Limit();
         using var folderLock = FolderLock.TryTake(dataFolder);
@@ -29,7 +29,7 @@ public static class DesktopGame
             PosixSignalRegistration.Create(signal, context => _stopRequested = context.Cancel = true));
         try
         {
-            return PlayInWindow(dataFolder, afterPicture);
+            return PlayInWindow(dataFolder, developer, afterPicture);
         }
         catch (ContentException error)
         {
@@ -41,7 +41,7 @@ public static class DesktopGame
         }
     }
 
-    private static int PlayInWindow(string dataFolder, Action<GameEngine>? afterPicture)
+    private static int PlayInWindow(string dataFolder, bool developer, Action<GameEngine>? afterPicture)
     {
         var log = new ConsoleLog();
         var content = GameContent.open(ContentLibrary.FindRoot());
@@ -66,6 +66,7 @@ public static class DesktopGame
             Seed = Random.Shared.Next(),
             Sound = sound?.Output,
             Services = DesktopServices.Create(dataFolder, content),
+            Developer = developer,
         }));
         using var window = GameWindow.TryOpen(log);
         using var engine = launch.GetAwaiter().GetResult();

@@ -15,7 +15,15 @@ dataDir.Validators.Add(result =>
         result.AddError("--data-dir needs a folder.");
 });
 
-var root =
-    new RootCommand("Jubo2: sling the cat into the box. Drag with the mouse and let go; Escape goes back.") { dataDir };
-root.SetAction(options => DesktopGame.Play(Path.GetFullPath(options.GetRequiredValue(dataDir))));
+var developer = new Option<bool>("--developer")
+{
+    Description = "Turns on the developers' shortcuts: R restarts a bonus run.",
+};
+
+var root = new RootCommand("Jubo2: sling the cat into the box. Drag with the mouse and let go; Escape goes back.")
+{
+    dataDir, developer,
+};
+root.SetAction(options => DesktopGame.Play(
+    Path.GetFullPath(options.GetRequiredValue(dataDir)), options.GetValue(developer)));
 return root.Parse(args).Invoke();

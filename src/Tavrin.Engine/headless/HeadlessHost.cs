@@ -20,6 +20,9 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Keeps the settings in a real file there, in place of <see cref="Store"/>.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Launches with <see cref="Platform.Developer"/> on.</summary>
+    public bool Developer { get; init; }
+
     public MemorySettingsStore Store { get; } = new();
     public RecordedLog Log { get; } = new();
 
@@ -129,7 +132,15 @@ public partial class HeadlessHost : IDisposable
     private GameEngine Launch()
     {
         ISettingsStore settings = DataFolder == null ? Store : _file = new SettingsFile(DataFolder, Log);
-        return _launch(new Platform { Settings = settings, Time = _time, Log = Log, Seed = _seed, Sound = _sound });
+        return _launch(new Platform
+        {
+            Settings = settings,
+            Time = _time,
+            Log = Log,
+            Seed = _seed,
+            Sound = _sound,
+            Developer = Developer,
+        });
     }
 
     private void ThrowOnProblems()

@@ -15,4 +15,7 @@ public sealed record Platform
 
     /// <summary>What the game asks for through <see cref="GameEngine.Service{T}"/>.</summary>
     public IReadOnlyList<object> Services { get; init; } = [];
+
+    /// <summary>Turns on the shortcuts that only the game's own developers get, such as keys a phone does not have.</summary>
+    public bool Developer { get; init; }
 }

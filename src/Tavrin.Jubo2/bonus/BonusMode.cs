@@ -84,7 +84,8 @@ public sealed partial class BonusMode : GameScene
         _coinMngr.releaseOOVSardines(_mainCam);
         _recycleSegments();
         _attachSegments();
-        if (Engine.Input.WasPressed(Key.R))
+        // A restart keeps what was caught and skips the cooldown, so it is no key for players.
+        if (Engine.Platform.Developer && Engine.Input.WasPressed(Key.R))
             _cmdRestartLevel(null);
     }
 

@@ -152,7 +152,7 @@ public sealed class BonusRunTests(ITestOutputHelper output)
     [InlineData("button")]
     public void Every_way_out_of_a_pause_starts_the_clock(string way)
     {
-        using var game = Start(1, out var run);
+        using var game = Start(1, out var run, developer: true);
         var scene = run.Scene;
         run.Sling(Good);
         game.Click("Menu/Pause");
@@ -203,7 +203,7 @@ public sealed class BonusRunTests(ITestOutputHelper output)
     [Fact]
     public void A_restart_keeps_what_was_caught_undoubled_and_counts_afresh()
     {
-        using var game = Start(1, out var run);
+        using var game = Start(1, out var run, developer: true);
         var first = run.Scene;
         run.Sling(Good);
         game.StepUntil(() => first.coinCollected >= 5);
@@ -219,11 +219,31 @@ public sealed class BonusRunTests(ITestOutputHelper output)
         Assert.Equal(Wallet + caught + 2 * run.Scene.coinCollected, CoinStore.Count);
     }
 
+    [Fact]
+    public void R_restarts_nothing_for_a_player_while_aiming_in_flight_or_on_the_result()
+    {
+        using var game = Start(1, out var run);
+        var scene = run.Scene;
+        run.AwaitAim();
+        game.Press(Key.R);
+        run.Sling(Good);
+        game.StepSeconds(1);
+        game.Press(Key.R);
+        game.StepUntil(() => run.IsOver, BonusRun.LongestRun);
+        game.Press(Key.R);
+        game.StepSeconds(1);
+
+        Assert.Same(scene, run.Scene);
+        Assert.False(scene.IsDestroyed);
+    }
+
     private static float Across(Camera camera, Transform point) => camera.WorldToViewport(point.Position).X;
 
-    private static GameDriver Start(int seed, out BonusRun run)
+    private static GameDriver Start(int seed, out BonusRun run, bool developer = false)
     {
-        var game = new GameDriver(seed).Preset(RegKeys.CoinCount, Wallet).Start(ConstValues.BonusModeSceneIdx);
+        var game = new GameDriver(seed) { Developer = developer }
+            .Preset(RegKeys.CoinCount, Wallet)
+            .Start(ConstValues.BonusModeSceneIdx);
         run = new BonusRun(game);
         return game;
     }

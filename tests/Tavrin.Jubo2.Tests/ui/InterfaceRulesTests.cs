@@ -8,6 +8,11 @@ public sealed class InterfaceRulesTests
     [InlineData("A: { use: dialogs/confirm-exit }, B: { use: ui/fading-mask }", null)]
     [InlineData("A: { use: ui/label, with: { text: skip }, UiRect: { size: [90, 30] } }", "Überspringen")]
     [InlineData("A: { use: ui/text, Label: { text: 猫 } }", "lacks a glyph")]
+    [InlineData("A: { use: map/hud }", null)]
+    [InlineData("A: { use: rewards/timer, children: { Countdown: { UiRect: { size: [40, 52] } } } }", "does not fit")]
+    [InlineData("A: { use: rewards/timer, children: { Countdown: { UiRect: { size: [0, 0] } } } }", "needs a size")]
+    [InlineData(
+        "A: { use: rewards/coin-display, children: { Count: { UiRect: { size: [112, 44] } } } }", "does not fit")]
     [InlineData("A: { use: dialogs/confirm-exit, active: true }", "must start inactive")]
     [InlineData("A: { use: dialogs/confirm-exit, Image: ~ }", "no blocker")]
     [InlineData("A: { use: dialogs/language, children: { Frame: { UiRect: { pivot: [0, 0] } } } }", "off centre")]
