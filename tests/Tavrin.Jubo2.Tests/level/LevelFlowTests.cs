@@ -165,6 +165,29 @@ public sealed class LevelFlowTests : LevelTest
     }
 
     [Theory]
+    [InlineData(false, State.EndOfLevelPending)]
+    [InlineData(false, State.EndOfLevel)]
+    [InlineData(true, State.RewardPending)]
+    [InlineData(true, State.ShowReward)]
+    [InlineData(false, State.GameOver)]
+    public void AFallOnceTheAttemptIsDecidedChangesNothing(bool sardines, State decided)
+    {
+        Game.WithLevelsCleared(5, starFlags: 0b011).Preset(RegKeys.SardineFlagged, sardines);
+        Open();
+        Play(decided == State.GameOver ? [Miss, Miss, Miss] : Route);
+        Await(decided);
+        var (hearts, failures) = (Game.App.Hearts.Count, Reported("FailedAttempt").Length);
+
+        // As if the platform under the box sank away with the cat in it.
+        Level.cat.rb.MovePosition(Level.cat.gameOverPlaneTr.Position - Vector3.UnitY);
+        Game.StepSeconds(4);
+
+        Assert.Equal((hearts, failures), (Game.App.Hearts.Count, Reported("FailedAttempt").Length));
+        var settled = decided == State.GameOver ? State.GameOver : sardines ? State.ShowReward : State.EndOfLevel;
+        Assert.Equal(settled, Level.state);
+    }
+
+    [Theory]
     [InlineData(LevelEvents.CatCrushed, 2)]
     [InlineData(LevelEvents.CatFallenBelowBegin, 2)]
     [InlineData(GameCommand.RestartLevel, 3)]

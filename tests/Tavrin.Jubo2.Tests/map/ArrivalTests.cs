@@ -144,8 +144,10 @@ public sealed class ArrivalTests : MapTest
 
         manager.checkNShowSkinTutorial();
         manager.checkNShowTrophyPieceTutorial();
+        Assert.False(manager.coinDisplayObj.Active || Stored.getFlag(RegKeys.TrophyPieceTutorialShown));
         manager.onTutorialCompleted(manager.catSkinTutorial);
-        Assert.False(manager.coinDisplayObj.Active);
+        Assert.True(manager.coinDisplayObj.Active);
+        manager.checkNShowTrophyPieceTutorial();
         manager.onTutorialCompleted(manager.trophyPieceTutorial);
         manager.checkNShowSkinTutorial();
 

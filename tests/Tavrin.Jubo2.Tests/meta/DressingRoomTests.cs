@@ -73,6 +73,28 @@ public sealed class DressingRoomTests : IDisposable
         Assert.True(_game.Find<dragSpin>().Enabled);
     }
 
+    [Theory]
+    [InlineData("Interface/Photo", "PhotoDialog")]
+    [InlineData("Interface/Back", "PurchaseDialog")]
+    [InlineData("Basket/Buy", "NoCoinsDialog")]
+    public void Escape_cancels_the_open_question_and_the_room_stays(string opener, string dialog)
+    {
+        Enter("AccessoriesTab", coins: Price(Backpack) - 1);
+        _game.ClickOnShelf(Backpack);
+        _game.ClickThrough(opener);
+        Assert.True(_game.CanClick($"{dialog}/Frame/Close"));
+        var ended = _game.Record(LevelEvents.DressingRoomEnd);
+
+        _game.Press(Key.Escape);
+        _game.StepSeconds(1);
+
+        Assert.False(_game.CanClick($"{dialog}/Frame/Close"));
+        Assert.True(_game.CanClick("Interface/Back") && _game.Find<dragSpin>().Enabled);
+        Assert.Equal((Price(Backpack) - 1, Price(Backpack)), (CoinStore.Count, Basket.SelectedCost));
+        Assert.Empty(_game.Services.SharedPictures);
+        Assert.Empty(ended);
+    }
+
     [Fact]
     public void Only_what_the_coins_beyond_the_basket_would_buy_wiggles()
     {

@@ -123,6 +123,28 @@ public sealed class GuidedTutorialTests : MapTest
         Assert.False(Stored.getFlag(RegKeys.TrophyPieceTutorialShown));
     }
 
+    [Fact]
+    public void ASkinWonWhileAnotherTutorialRunsWaitsForItsOwnTurn()
+    {
+        Game.Preset(RegKeys.TrophyPieceTutorialShown, false).Preset(RegKeys.CatSkinTutorialShown, false);
+        Visit(17);
+        var begins = Game.Record(LevelEvents.TutorialBegin);
+        Game.ClickOnMap("Chest16");
+        Answer("Prize", "Ok");
+
+        // The shard is still in flight, and the skin beside the chest is one tap away.
+        Game.Click("Buttons/Skin1");
+        Answer("NewSkin", "Ok");
+        foreach (string step in Routes[RegKeys.TrophyPieceTutorialShown])
+            Assert.EndsWith(step, Game.FollowPointer().Owner.ToString());
+        Game.StepSeconds(1);
+
+        Assert.Single(begins);
+        Assert.False(Stored.getFlag(RegKeys.CatSkinTutorialShown));
+        AssertNoOverlayIsUp();
+        AssertTheMapIsUsable();
+    }
+
     private void Follow(string tutorial, int steps)
     {
         Game.StartTutorial(tutorial);

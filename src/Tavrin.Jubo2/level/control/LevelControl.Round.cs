@@ -80,7 +80,8 @@ public sealed partial class LevelControl
 
     private void _onCatFallenBelowBegin(Message msg)
     {
-        if (state != State.InTransition)
+        // A fall may still tell how a lost attempt ended, but it never undoes a win or loses a lost attempt again.
+        if (!AttemptIsDecided || (state == State.EndOfLevelPending && _pendingState == State.GameOver))
             _failAttempt(fallen: true, squashed: false);
     }
 

@@ -1,8 +1,8 @@
 namespace Tavrin.Jubo2.UI;
 
 /// <summary>
-/// Starts each of the map's tutorials once per saved game. A tutorial is marked as shown before it starts, so one that
-/// is cut short does not come back.
+/// Starts each of the map's tutorials once per saved game, one at a time. A tutorial is marked as shown before it
+/// starts, so one that is cut short does not come back.
 /// </summary>
 public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 {
@@ -17,7 +17,7 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
     public SardineFlagsManager sardineFlagsMngr = null!;
     public LocalizedTextLabel[] localizedLabels = [];
 
-    private int _runningCount;
+    private bool _running;
     private bool _prevCoinState;
 
     private static Jubo2SavedData Save => Jubo.Instance.LocalSave.edit();
@@ -47,7 +47,7 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 
     public void checkNShowSardineModeTutorial()
     {
-        if (Stored.getFlag(RegKeys.SardineModeTutorialShown) || sardineFlagsMngr.SardineLevelCount == 0)
+        if (_running || Stored.getFlag(RegKeys.SardineModeTutorialShown) || sardineFlagsMngr.SardineLevelCount == 0)
             return;
 
         Stored.setFlag(RegKeys.SardineModeTutorialShown);
@@ -76,9 +76,8 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
     public void onTutorialCompleted(ITutorialControl tutorial)
     {
         tutorial.finalize();
-        _runningCount = Math.Max(0, _runningCount - 1);
-        if (_runningCount == 0)
-            coinDisplayObj.Active = _prevCoinState;
+        _running = false;
+        coinDisplayObj.Active = _prevCoinState;
         Jubo.Bus.trigger(LevelEvents.TutorialEnd, this);
     }
 
@@ -89,10 +88,13 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
         StartRoutine(_checkNShowTutorial());
     }
 
-    /// <summary>Marks a tutorial as shown, unless it already is.</summary>
-    private static bool _takeTurn(string shownKey)
+    /// <summary>
+    /// Marks a tutorial as shown, unless it already is. Two at once would cover each other's buttons, so one that falls
+    /// due while another runs stays unshown and comes back on its next occasion.
+    /// </summary>
+    private bool _takeTurn(string shownKey)
     {
-        if (Stored.getInt(shownKey) != 0)
+        if (_running || Stored.getInt(shownKey) != 0)
             return false;
 
         Stored.setFlag(shownKey);
@@ -124,9 +126,8 @@ public sealed class TutorialManager : Component, ITutorialCompletionDelegate
 
     private void _begin(ITutorialControl tutorial)
     {
-        // During another tutorial the coins are hidden already, which is not a state to go back to.
-        if (_runningCount++ == 0)
-            _prevCoinState = coinDisplayObj.Active;
+        _running = true;
+        _prevCoinState = coinDisplayObj.Active;
         coinDisplayObj.Active = false;
         Jubo.Bus.trigger(LevelEvents.TutorialBegin, this);
         tutorial.start();

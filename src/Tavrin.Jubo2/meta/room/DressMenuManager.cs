@@ -22,10 +22,6 @@ public sealed partial class DressMenuManager : Component
     private EventManager _events = null!;
     private DateTime _enterTime;
 
-    private bool IsDialogOpen =>
-        purchaseLockedDlg.Owner.Active || lockedDlg.Owner.Active || scrnshotPreviewDlg.Owner.Active
-        || purchaseButton.noCoinDlg.Owner.Active;
-
     public void onBackBtnClicked()
     {
         if (purchaseButton.SelectedCount == 0)
@@ -109,8 +105,18 @@ public sealed partial class DressMenuManager : Component
 
     private void _onEscapeButtonTapped(Message msg)
     {
-        // Leaving now would strand the open dialog over the map.
-        if (_isCurrentView && !IsDialogOpen)
+        if (!_isCurrentView)
+            return;
+
+        // An open question takes the key as its cancel; leaving instead would strand it over the map. The notice of a
+        // locked background is only lifted by its button.
+        if (purchaseButton.noCoinDlg.Owner.Active)
+            purchaseButton.noCoinDlg.onCancel();
+        else if (purchaseLockedDlg.Owner.Active)
+            purchaseLockedDlg.onCancel();
+        else if (scrnshotPreviewDlg.Owner.Active)
+            scrnshotPreviewDlg.onCancel();
+        else if (!lockedDlg.Owner.Active)
             onBackBtnClicked();
     }
 
