@@ -187,6 +187,22 @@ public sealed class LevelFlowTests : LevelTest
         Assert.Equal(settled, Level.state);
     }
 
+    [Fact]
+    public void EscapeOverTheSardineSummaryFreezesNothing()
+    {
+        Game.WithLevelsCleared(5, starFlags: 0b011).Preset(RegKeys.SardineFlagged, true);
+        Open();
+        Play(Route);
+        Await(State.ShowReward);
+
+        // A pause here would stop the summary's buttons from ever coming in, under a question it hides.
+        Game.Press(Key.Escape);
+        Game.StepSeconds(1);
+
+        Assert.False(Game.App.Time.Paused);
+        Assert.Equal(State.ShowReward, Level.state);
+    }
+
     [Theory]
     [InlineData(LevelEvents.CatCrushed, 2)]
     [InlineData(LevelEvents.CatFallenBelowBegin, 2)]

@@ -68,6 +68,20 @@ public sealed class DressingRoomDoorTests : MapTest
         Assert.False(Map.levelIndicator.IsShowingBubble);
     }
 
+    [Fact]
+    public void AWishThatIsLeftAtOnceLeavesNothingInTheBasket()
+    {
+        Game.Preset(RegKeys.CoinCount, 500);
+        Visit(5);
+        Game.StepSeconds(1);
+
+        Game.Click("Marker/Wish");
+        Game.Press(Key.Escape);
+        Game.StepUntil(() => Map.showHideCanvas.Owner.Active && !Map.fadingMask.Owner.Active);
+
+        Assert.Equal(0, Game.Find<DressRoomPurchaseButton>().SelectedCount);
+    }
+
     private void LeaveTheRoom()
     {
         Game.ClickWhenReady("Interface/Back");

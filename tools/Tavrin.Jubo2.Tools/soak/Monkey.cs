@@ -30,7 +30,9 @@ public sealed class Monkey(GameDriver game, RandomStream random)
     public void Play()
     {
         game.PointerUp();
-        if (random.Range(0, 4) == 0)
+        if (WayBackToTheCat() is { } way && random.Range(0, 3) == 0)
+            game.Drag(Screen.Size / 2 - way / 2, Screen.Size / 2 + way / 2, frames: 30);
+        else if (random.Range(0, 4) == 0)
             game.ClickAt(Anywhere());
         else if (game.App.Scene is LevelControl level && new LevelRun(game).CanAim && random.Range(0, 4) > 0)
             Shoot(level);
@@ -51,6 +53,19 @@ public sealed class Monkey(GameDriver game, RandomStream random)
         game.Pull(level.slingshotCtrl, boxesDone < route.Length && random.Range(0, 3) > 0 ? route[boxesDone] : Shot.Any(random));
         game.PointerUp();
         game.Step(random.Range(0, 240));
+    }
+
+    /// <summary>
+    /// A drag that brings the map's cat nearer, when it is a screen or more away. A player who has lost her place
+    /// scrolls back to it, where random drags may wander for good.
+    /// </summary>
+    private Vector2? WayBackToTheCat()
+    {
+        if (game.App.Scene is not LevelSelectionScene map)
+            return null;
+
+        float way = Screen.Width / 2 - map.levelIndicator.rectTr.ScreenBounds.Center.X, most = 0.6f * Screen.Width;
+        return MathF.Abs(way) < Screen.Width ? null : new Vector2(Math.Clamp(way, -most, most), 0);
     }
 
     private void ClickAButton(int times)

@@ -44,7 +44,7 @@ internal static class SoakCommand
         });
 
         Console.WriteLine($"soak: {frames} frames survived, {failed} of {seeds} seeds failed");
-        if (frames == 0)
+        if (frames == 0 && failed == 0)
             Console.WriteLine("soak: FAILED, no frame was played");
         return failed == 0 && frames > 0 ? 0 : 1;
     }

@@ -20,9 +20,11 @@ public sealed partial class LevelControl
 
     private void _onEscapeButtonTapped(Message msg)
     {
-        // A pause would freeze the fade, whose mask would then cover the dialog's buttons for good.
+        // A pause would freeze the fade, whose mask would then cover the dialog's buttons for good, and the sardine
+        // summary, which would hide the question under buttons that never come in.
         if (_returnConfirmPending || fadingMask.Owner.Active
-            || state is State.GameOver or State.EndOfLevel or State.RewardPending or State.InTransition)
+            || state is State.GameOver or State.EndOfLevel or State.RewardPending or State.ShowReward
+                or State.InTransition)
             return;
 
         if (_app.Time.Paused)

@@ -87,6 +87,10 @@ public sealed partial class DressMenuManager : Component
     {
         _isCurrentView = false;
         spinCat.turnOff();
+
+        // A wish from the map is tried on a frame after the room opens; once the player has gone, it would only land in
+        // a basket that comes back full on the next visit.
+        currentTab?.StopAllRoutines();
         fadingMask.fadeOut(FADE_TIME, FadingMessages.LeavingDressingRoom, false);
 
         float seconds = (float)(Engine.LocalNow - _enterTime).TotalSeconds;
