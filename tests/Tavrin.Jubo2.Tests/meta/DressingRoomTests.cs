@@ -153,11 +153,18 @@ public sealed class DressingRoomTests : IDisposable
         var tab = _game.Find<DressRoomBackgroundTab>();
 
         _game.ClickOnShelf(1, 2);
-        _game.Press(Key.Escape);
-        var notice = _game.Find<DressMenuManager>().lockedDlg.Owner.GetAllInChildren<Label>();
-        Assert.Contains(notice, label => label.Text.Contains("Snowfield"));
+        var notice = _game.Find<DressMenuManager>().lockedDlg.Owner;
+        Assert.Contains(notice.GetAllInChildren<Label>(), label => label.Text.Contains("Snowfield"));
         _game.ClickThrough("LockedDialog/Frame/Buttons/Ok");
         Assert.Equal("Rooftops", Assert.Single(tab.backgrounds, background => background.Active).Name);
+
+        // Escape closes the notice as its button does, and the room stays.
+        _game.ClickOnShelf(2);
+        Assert.True(notice.Active);
+        _game.Press(Key.Escape);
+        _game.StepSeconds(1);
+        Assert.False(notice.Active);
+        Assert.True(_game.CanClick("Interface/Back"));
 
         _game.App.Worlds.unlockLevel(20);
         _game.ClickThrough("BackgroundsTab", "BackgroundsTab");

@@ -112,15 +112,17 @@ public sealed partial class DressMenuManager : Component
         if (!_isCurrentView)
             return;
 
-        // An open question takes the key as its cancel; leaving instead would strand it over the map. The notice of a
-        // locked background is only lifted by its button.
+        // An open question takes the key as its cancel, and a notice as its close; leaving instead would strand it over
+        // the map.
         if (purchaseButton.noCoinDlg.Owner.Active)
             purchaseButton.noCoinDlg.onCancel();
         else if (purchaseLockedDlg.Owner.Active)
             purchaseLockedDlg.onCancel();
         else if (scrnshotPreviewDlg.Owner.Active)
             scrnshotPreviewDlg.onCancel();
-        else if (!lockedDlg.Owner.Active)
+        else if (lockedDlg.Owner.Active)
+            lockedDlg.close();
+        else
             onBackBtnClicked();
     }
 
