@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tavrin.Engine.Animation;
 using Tavrin.Engine.Content;
 using Tavrin.Engine.Rendering;
@@ -58,6 +59,12 @@ public sealed partial class GameEngine : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Stopwatch ticks spent in physics steps so far, so that a tool can weigh a frame against the physics inside it.
+    /// Nothing in play reads it.
+    /// </summary>
+    public long PhysicsTicks { get; private set; }
+
     internal HookScheduler Hooks { get; } = new();
     internal RoutineScheduler Routines { get; }
 
@@ -73,7 +80,7 @@ public sealed partial class GameEngine : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
-            Physics.Step(Clock.PhysicsStep);
+            StepPhysics();
             Routines.Resume(afterPhysics: true);
         }
 
@@ -92,6 +99,15 @@ public sealed partial class GameEngine : IDisposable
     }
 
     public void Quit() => QuitRequested = true;
+
+#pragma warning disable RS0030 // The real clock only measures here: play never reads it.
+    private void StepPhysics()
+    {
+        long start = Stopwatch.GetTimestamp();
+        Physics.Step(Clock.PhysicsStep);
+        PhysicsTicks += Stopwatch.GetTimestamp() - start;
+    }
+#pragma warning restore RS0030
 
     /// <summary>The platform's implementation of an interface.</summary>
     public T Service<T>() => Platform.Services.OfType<T>().FirstOrDefault()

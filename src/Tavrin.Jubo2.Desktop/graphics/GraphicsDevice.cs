@@ -23,6 +23,8 @@ internal sealed class GraphicsDevice : IDisplay
 
     private EdgeSmoother Smoother => field ??= new EdgeSmoother();
 
+    public DrawCount LastPicture { get; private set; }
+
     public void Draw(DrawList list, Surface window) => Draw(list, window, exact: false, smooths: !_multisamples);
 
     public SKImage Capture(DrawList list, int width, int height)
@@ -63,6 +65,7 @@ internal sealed class GraphicsDevice : IDisplay
         _textures.WindowScale = surface.Scale;
         _textures.Prepare(list, exact);
         _flats.Prepare(list);
+        DrawCount.Tally = default;
         Rlgl.EnableFramebuffer(surface.Framebuffer);
         Clear(keepColor: false);
 
@@ -107,5 +110,6 @@ internal sealed class GraphicsDevice : IDisplay
             }
         }
         Rlgl.DisableScissorTest();
+        LastPicture = DrawCount.Tally;
     }
 }

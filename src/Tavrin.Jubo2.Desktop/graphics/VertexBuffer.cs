@@ -40,5 +40,6 @@ internal sealed unsafe class VertexBuffer<TVertex>
     {
         Rlgl.EnableVertexArray(_array);
         Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
+        DrawCount.Add(indexCount / 3);
     }
 }

@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
 
     public IDisplay Display => _device;
 
+    /// <summary>The draw calls and triangles of the picture shown or captured last.</summary>
+    public DrawCount LastPicture => _device.LastPicture;
+
     public bool IsClosing => Raylib.WindowShouldClose();
 
     /// <summary>Gives nothing when there is no display.</summary>

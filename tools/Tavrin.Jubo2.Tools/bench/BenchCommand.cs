@@ -30,8 +30,9 @@ internal static class BenchCommand
 
         // Before the headless games, whose garbage would count as the game's own memory.
         drawing.WatchMemory();
-        var heaviest = LogicBench.FindHeaviestLevel();
-        LogicBench.Run(card, heaviest);
+        var everyLevel = LogicBench.TimeEveryLevel();
+        var heaviest = LogicBench.FindHeaviestLevel(everyLevel);
+        LogicBench.Run(card, heaviest, everyLevel);
         drawing.TimeFrames(heaviest);
 
         Console.WriteLine($"bench: {card.Figures - card.OverBudget} of {card.Figures} figures within budget");

@@ -1,3 +1,4 @@
+using Tavrin.Jubo2.Desktop.Graphics;
 using Tavrin.Jubo2.Desktop.Window;
 using static Tavrin.Jubo2.Tools.Bench.Scorecard;
 
@@ -13,11 +14,12 @@ internal sealed class DrawingBench(GameWindow window, Scorecard card)
     {
         using var game = Launch();
         game.StartLevel(heaviest.Record);
-        TimeFrames(game, $"in {heaviest.Name}");
+        var level = TimeFrames(game, $"in {heaviest.Name}", 12);
+        card.Report($"Triangles in a drawn frame in {heaviest.Name}, at most", level.Triangles, 52_000, "");
         game.Start(ConstValues.LevelSelectSceneIdx);
-        TimeFrames(game, "on the map");
+        TimeFrames(game, "on the map", 16.7);
         game.ClickWhenReady("Hud/DressUp/Key");
-        TimeFrames(game, "in the dressing room");
+        TimeFrames(game, "in the dressing room", 16.7);
     }
 
     public void WatchMemory()
@@ -39,7 +41,7 @@ internal sealed class DrawingBench(GameWindow window, Scorecard card)
 
         game.Start(tour[0]);
         var (resident, heap) = Memory();
-        card.Report($"Resident memory over {SceneChanges} scene changes, at most", peak, 400, "MB");
+        card.Report($"Resident memory over {SceneChanges} scene changes, at most", peak, 320, "MB");
         card.Report("Resident memory gained once every scene has been seen", resident - residentAfterTour, 20, "MB");
         card.Report("Managed memory gained once every scene has been seen", heap - heapAfterTour, 2, "MB");
     }
@@ -54,11 +56,23 @@ internal sealed class DrawingBench(GameWindow window, Scorecard card)
         return game;
     }
 
-    private void TimeFrames(GameDriver game, string where)
+    /// <returns>The most draw calls and triangles of any timed picture.</returns>
+    private DrawCount TimeFrames(GameDriver game, string where, double budget)
     {
         const int WarmUp = 240, Frames = 240;
-        double[] times = [.. Enumerable.Range(0, WarmUp + Frames).Select(_ => Milliseconds(() => Show(game)))];
-        card.Report($"Drawn frame {where}, median", Median(times.Skip(WarmUp)), 16.7, "ms");
+        var pictures = new DrawCount[Frames];
+        double[] times = new double[Frames];
+        for (int frame = -WarmUp; frame < Frames; frame++)
+        {
+            double time = Milliseconds(() => Show(game));
+            if (frame >= 0)
+                (times[frame], pictures[frame]) = (time, window.LastPicture);
+        }
+
+        var most = new DrawCount(pictures.Max(picture => picture.Calls), pictures.Max(picture => picture.Triangles));
+        card.Report($"Drawn frame {where}, median", Median(times), budget, "ms",
+            $"at most {most.Calls} draw calls, {most.Triangles:N0} triangles");
+        return most;
     }
 
     private void Show(GameDriver game)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tavrin.Jubo2.Tools.Levels;
 using static Tavrin.Jubo2.Tools.Bench.Scorecard;
 
@@ -7,24 +8,33 @@ namespace Tavrin.Jubo2.Tools.Bench;
 internal static class LogicBench
 {
     private const int Repeats = 20;
+    private const int RoundsInEveryLevel = 3;
 
-    /// <summary>The level whose frames take longest while the cat is on its way.</summary>
-    public static LevelSource FindHeaviestLevel()
+    /// <summary>Every level's frames in flight. The first round only gets the code compiled in its final form.</summary>
+    public static Flight[] TimeEveryLevel()
     {
         var levels = LevelSource.all(GameDriver.Content);
-
-        // The first round only gets the code compiled in its final form.
-        Array.ForEach(levels, level => TimeFlight(level, physicsAlone: false));
-        return levels.MaxBy(level => Median(TimeFlight(level, physicsAlone: false)))!;
+        Array.ForEach(levels, level => TimeFlight(level, rounds: 1));
+        return [.. levels.Select(level => TimeFlight(level, RoundsInEveryLevel))];
     }
 
-    public static void Run(Scorecard card, LevelSource level)
+    /// <summary>The level whose frames take longest while the cat is on its way.</summary>
+    public static LevelSource FindHeaviestLevel(Flight[] flights) =>
+        flights.MaxBy(flight => Median(flight.Frames))!.Level;
+
+    public static void Run(Scorecard card, LevelSource level, Flight[] everyLevel)
     {
-        double[] frames = [.. Enumerable.Range(0, Repeats).SelectMany(_ => TimeFlight(level, physicsAlone: false))];
-        double[] steps = [.. Enumerable.Range(0, Repeats).SelectMany(_ => TimeFlight(level, physicsAlone: true))];
+        double[] frames = TimeFlight(level, Repeats).Frames;
         card.Report($"Frame in flight in {level.Name}, median", Median(frames), 0.5, "ms");
         card.Report("Frame in flight, 99th percentile", Percentile(frames, 99), 2, "ms");
-        card.Report("Frame in flight against the bare physics step", Median(frames) / Median(steps), 4, "x");
+
+        // Each level against the physics in its own frames, hooks and all, so that like is weighed against like.
+        var byWeight = everyLevel.OrderBy(flight => flight.AgainstPhysics).ToArray();
+        var (middle, worst) = (byWeight[(byWeight.Length - 1) / 2], byWeight[^1]);
+        card.Report("Frame in flight against the physics in it, median level", middle.AgainstPhysics, 3, "x",
+            middle.Level.Name);
+        card.Report("Frame in flight against the physics in it, worst level", worst.AgainstPhysics, 3, "x",
+            worst.Level.Name);
 
         card.Report("Reloading the level", TimeEntering(ConstValues.TutorialSceneIdx + level.Record), 30, "ms");
         card.Report("Entering the map", TimeEntering(ConstValues.LevelSelectSceneIdx), 150, "ms");
@@ -60,18 +70,35 @@ internal static class LogicBench
         }),
     ];
 
-    private static double[] TimeFlight(LevelSource level, bool physicsAlone)
+    /// <summary>Frames after the stored route's first launch, each beside the physics step inside it.</summary>
+    private static Flight TimeFlight(LevelSource level, int rounds)
     {
         const int Frames = 60;
-        using var game = LevelGame.Open(level);
-        var run = new LevelRun(game);
-        run.AwaitAim();
-        run.Pull(Solution.Read(level)[0]);
-        game.PointerUp();
+        List<double> frames = [], physics = [];
+        for (int round = 0; round < rounds; round++)
+        {
+            using var game = LevelGame.Open(level);
+            var run = new LevelRun(game);
+            run.AwaitAim();
+            run.Pull(Solution.Read(level)[0]);
+            game.PointerUp();
 
-        var engine = game.Engine;
-        Action frame = physicsAlone ? () => engine.Physics.Step(engine.Clock.PhysicsStep) : engine.Step;
-        return [.. Enumerable.Range(0, Frames).Select(_ => Milliseconds(frame))];
+            var engine = game.Engine;
+            Action frame = engine.Step;
+            for (int i = 0; i < Frames; i++)
+            {
+                long before = engine.PhysicsTicks;
+                frames.Add(Milliseconds(frame));
+                physics.Add(Stopwatch.GetElapsedTime(before, engine.PhysicsTicks).TotalMilliseconds);
+            }
+        }
+        return new(level, [.. frames], [.. physics]);
+    }
+
+    public sealed record Flight(LevelSource Level, double[] Frames, double[] Physics)
+    {
+        /// <summary>How many times its physics a frame takes, in the median frame.</summary>
+        public double AgainstPhysics => Median(Frames.Zip(Physics, (frame, physics) => frame / physics));
     }
 
     /// <summary>The old scene's destruction, the new one's creation and its first frame.</summary>

@@ -23,10 +23,12 @@ internal sealed class Scorecard
         return sorted[(sorted.Length - 1) * percent / 100];
     }
 
-    public void Report(string what, double figure, double budget, string unit)
+    /// <param name="beside">What the figure is of, or goes with, printed after its mark.</param>
+    public void Report(string what, double figure, double budget, string unit, string beside = "")
     {
         Figures++;
         OverBudget += figure > budget ? 1 : 0;
-        Console.WriteLine($"{what,-58} {figure,9:0.###} {unit,-5} budget {budget,-6} {(figure > budget ? "OVER" : "ok")}");
+        string mark = figure > budget ? "OVER" : "ok";
+        Console.WriteLine($"{what,-58} {figure,9:0.###} {unit,-5} budget {budget,-6} {mark,-4} {beside}".TrimEnd());
     }
 }
