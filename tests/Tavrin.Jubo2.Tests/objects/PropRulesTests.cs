@@ -21,6 +21,8 @@ public sealed class PropRulesTests
         "07-playground.yaml:18: props/garden/mushroom stands on the run to box 1 in shot 1")]
     [InlineData(7, "props/garden/bird-bath: [8.8, -0.5]",
         "07-playground.yaml:19: the cat passes through props/garden/bird-bath in shot 1")]
+    // A run goes on over the next platform where it carries on without a step.
+    [InlineData(50, "props/night-fair/tent: [3.4, 0]", "50-hoopla.yaml:17: props/night-fair/tent stands on the run to box 1")]
     // Just ahead of the waiting cat is in the way, but behind it, or behind the box that it drops into, is not.
     [InlineData(53, "props/night-fair/stall: [1.3, 0]", "53-ice-rink.yaml:20: props/night-fair/stall stands on the run")]
     [InlineData(53, "props/night-fair/stall: [0.6, 0]", null)]

@@ -101,22 +101,60 @@ public sealed class PropRules : IContentRules
 
     /// <summary>
     /// Whether it stands on the ground that a slide from where the cat waits would cross, up to the box or off the end
-    /// of the platform, or on the ground that the cat rolls over from where it lands into its box.
+    /// of the flat, or on the ground that the cat rolls over from where it lands into its box.
     /// </summary>
     private static bool IsOnRun(Prop prop, Outcome outcome, LevelControl level)
     {
         var (start, box) = (outcome.Path[0], level.boxes[outcome.Boxes[^1]].tr.Position);
         var underBox = PlatformUnder(box, Footing, level);
-        var landing = underBox is null ? null : outcome.Path.Cast<Vector2?>()
-            .FirstOrDefault(feet => IsOn(LocalTo(underBox, feet!.Value), underBox, Landing));
+        var leadIn = underBox is null ? [] : FlatAround(underBox, level).TakeWhile(slab => slab != underBox)
+            .Append(underBox).ToArray();
+        var landing = outcome.Path.Cast<Vector2?>()
+            .FirstOrDefault(feet => leadIn.Any(slab => IsOn(LocalTo(slab, feet!.Value), slab, Landing)));
         var underStart = PlatformUnder(new Vector3(start, 0), Landing, level);
-        return (!IsBehind(prop, start, level.cat) && Crosses(underStart, start))
-            || (landing is { } landed && Crosses(underBox, landed));
+        return (underStart is not null
+                && Crosses(FlatAround(underStart, level).SkipWhile(slab => slab != underStart), start))
+            || (landing is { } landed
+                && Crosses(leadIn.SkipWhile(slab => !IsOn(LocalTo(slab, landed), slab, Landing)), landed));
 
-        bool Crosses(BoxCollider? slab, Vector2 from) => slab is not null && prop.Stands(
-            slab,
-            LocalTo(slab, from).X,
-            slab == underBox ? slab.Transform.InverseTransformPoint(box).X : slab.Size.X / 2);
+        // Along the slabs in turn, from where the cat is on the first, to the box or to the end of the last.
+        bool Crosses(IEnumerable<BoxCollider> slabs, Vector2 from)
+        {
+            if (IsBehind(prop, from, level.cat))
+                return false;
+            foreach (var (i, slab) in slabs.Index())
+            {
+                float to = slab == underBox ? slab.Transform.InverseTransformPoint(box).X : slab.Size.X / 2;
+                if (prop.Stands(slab, i == 0 ? LocalTo(slab, from).X : -slab.Size.X / 2, to))
+                    return true;
+                if (slab == underBox)
+                    break;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The platform and those that carry on its top without a step, left to right.</summary>
+    private static List<BoxCollider> FlatAround(BoxCollider slab, LevelControl level)
+    {
+        var slabs = level.segments.Select(segment => segment.Owner.Require<BoxCollider>())
+            .Where(other => other.Transform.Rotation.IsIdentity)
+            .ToArray();
+        List<BoxCollider> flat = [slab];
+        if (!slab.Transform.Rotation.IsIdentity)
+            return flat;
+        while (Array.Find(slabs, next => Meets(flat[^1], next)) is { } next && !flat.Contains(next))
+            flat.Add(next);
+        while (Array.Find(slabs, before => Meets(before, flat[0])) is { } before && !flat.Contains(before))
+            flat.Insert(0, before);
+        return flat;
+
+        static bool Meets(BoxCollider left, BoxCollider right) =>
+            Vector2.Distance(Corner(left, 1), Corner(right, -1)) < Footing;
+
+        static Vector2 Corner(BoxCollider slab, int side) =>
+            slab.Transform.Position.XY() + new Vector2(side * slab.Size.X, slab.Size.Y) / 2;
     }
 
     /// <summary>Whether the cat stands in front of it, and not short of its foot.</summary>
