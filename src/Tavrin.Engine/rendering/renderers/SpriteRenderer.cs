@@ -19,7 +19,8 @@ public sealed class SpriteRenderer : Renderer
 
     private Texture? Art => ShownTexture ?? Sprite;
 
-    private Rect Bounds
+    /// <summary>The picture's rectangle in the object's own units.</summary>
+    public Rect Bounds
     {
         get
         {

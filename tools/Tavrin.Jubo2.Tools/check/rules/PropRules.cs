@@ -1,0 +1,234 @@
+using Tavrin.Engine.Content;
+using Tavrin.Engine.Physics;
+using Tavrin.Engine.Rendering;
+using Tavrin.Jubo2.Tools.Levels;
+
+namespace Tavrin.Jubo2.Tools.Check;
+
+/// <summary>
+/// Decoration has no collider, so a prop that stands in the cat's way looks solid and is not: a player lobs over what
+/// the cat would have slid through. Each level's stored route is played to see where the cat goes; the props are taken
+/// where the level places them.
+/// </summary>
+public sealed class PropRules : IContentRules
+{
+    /// <summary>A picture further forward or back than a platform's depth is seen to be out of the play.</summary>
+    private const float PlayDepth = LevelFile.Block / 2;
+
+    /// <summary>How near its top a prop's foot stands on a platform.</summary>
+    private const float Footing = 0.15f;
+
+    /// <summary>How near its top the cat's feet are on a platform, however it lies.</summary>
+    private const float Landing = 0.3f;
+
+    /// <summary>How far the cat may overlap a picture's rectangle, whose corners are mostly clear.</summary>
+    private const float Slack = 0.1f;
+
+    private const string Folder = "props/";
+
+    public void Check(ContentCheck check)
+    {
+        var routes = LevelSource.all(check.Content).AsParallel().AsOrdered()
+            .Select(source => (Source: source, Route: Play(source)))
+            .ToArray();
+        foreach (var (source, route) in routes)
+        {
+            check.Attempt(() =>
+                CheckLevel(check, source, source.read(check.Content), source.scene(check.Content), route));
+        }
+    }
+
+    /// <summary>
+    /// What each shot of the stored route did, up to one that enters no box. A route that fails is replay's to report.
+    /// </summary>
+    public static Outcome[] Play(LevelSource source)
+    {
+        List<Outcome> played = [];
+        LevelGame.Attempt(TextWriter.Null, () =>
+        {
+            using var game = LevelGame.Open(source);
+            var run = new LevelRun(game);
+            foreach (var shot in Solution.Read(source))
+            {
+                played.Add(run.Play(shot));
+                if (played[^1].Ending != Ending.InBox)
+                    break;
+            }
+
+            return true;
+        });
+        return [.. played];
+    }
+
+    /// <param name="scene">Built from <paramref name="file"/>, with its things as the children of one object.</param>
+    /// <param name="route">What the shots of the level's stored route did.</param>
+    public static void CheckLevel(
+        ContentCheck check, LevelSource source, LevelFile file, Template scene, Outcome[] route)
+    {
+        var level = scene.Root.Require<LevelControl>();
+        var props = file.things
+            .Zip(scene.Root.Find(LevelBuilder.ThingsObject)!.Transform.Children)
+            .Where(pair => pair.First.Template.Value.StartsWith(Folder, StringComparison.Ordinal))
+            .Select(pair => (Line: pair.First.Template, Foot: pair.Second.Position, Picture: PictureOf(pair.Second)))
+            .Where(prop => prop.Picture is not null)
+            .Select(prop => new Prop(prop.Line, prop.Foot, prop.Picture!.Value));
+        foreach (var prop in props)
+        {
+            foreach (var (shot, outcome) in route.Index())
+            {
+                string of = $"shot {shot + 1} of its route ({Solution.LineOf(source, shot)})";
+                check.That(
+                    !IsInPath(prop, outcome, level),
+                    $"{prop.Line.Origin}: the cat passes through {prop.Line.Value} in {of}");
+                check.That(
+                    !IsOnRun(prop, outcome, level),
+                    $"{prop.Line.Origin}: {prop.Line.Value} stands on the run to box {outcome.Boxes[^1] + 1} in {of}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the cat's body runs into its picture on the way. What the cat waits in front of is behind it, and
+    /// inside a box the box hides whatever stands behind.
+    /// </summary>
+    private static bool IsInPath(Prop prop, Outcome outcome, LevelControl level)
+    {
+        var boxes = outcome.Boxes.Select(index => level.boxes[index].tr.Position.XY()).ToArray();
+        return outcome.Path.TakeWhile(feet => boxes.All(box => Vector2.Distance(feet, box) > LevelFile.Block / 2))
+            .SkipWhile(feet => IsBehind(prop, feet, level.cat))
+            .Any(feet => Touches(prop, feet, level.cat));
+    }
+
+    /// <summary>
+    /// Whether it stands on the ground that a slide from where the cat waits would cross, up to the box or off the end
+    /// of the flat, or on the ground that the cat rolls over from where it lands into its box.
+    /// </summary>
+    private static bool IsOnRun(Prop prop, Outcome outcome, LevelControl level)
+    {
+        var (start, box) = (outcome.Path[0], level.boxes[outcome.Boxes[^1]].tr.Position);
+        var underBox = PlatformUnder(box, Footing, level);
+        var leadIn = underBox is null ? [] : FlatAround(underBox, level).TakeWhile(slab => slab != underBox)
+            .Append(underBox).ToArray();
+        var landing = outcome.Path.Cast<Vector2?>()
+            .FirstOrDefault(feet => leadIn.Any(slab => IsOn(LocalTo(slab, feet!.Value), slab, Landing)));
+        var underStart = PlatformUnder(new Vector3(start, 0), Landing, level);
+        return (underStart is not null
+                && Crosses(FlatAround(underStart, level).SkipWhile(slab => slab != underStart), start))
+            || (landing is { } landed
+                && Crosses(leadIn.SkipWhile(slab => !IsOn(LocalTo(slab, landed), slab, Landing)), landed));
+
+        // Along the slabs in turn, from where the cat is on the first, to the box or to the end of the last.
+        bool Crosses(IEnumerable<BoxCollider> slabs, Vector2 from)
+        {
+            if (IsBehind(prop, from, level.cat))
+                return false;
+            foreach (var (i, slab) in slabs.Index())
+            {
+                float to = slab == underBox ? slab.Transform.InverseTransformPoint(box).X : slab.Size.X / 2;
+                if (prop.Stands(slab, i == 0 ? LocalTo(slab, from).X : -slab.Size.X / 2, to))
+                    return true;
+                if (slab == underBox)
+                    break;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>The platform and those that carry on its top without a step, left to right.</summary>
+    private static List<BoxCollider> FlatAround(BoxCollider slab, LevelControl level)
+    {
+        var slabs = level.segments.Select(segment => segment.Owner.Require<BoxCollider>())
+            .Where(other => other.Transform.Rotation.IsIdentity)
+            .ToArray();
+        List<BoxCollider> flat = [slab];
+        if (!slab.Transform.Rotation.IsIdentity)
+            return flat;
+        while (Array.Find(slabs, next => Meets(flat[^1], next)) is { } next && !flat.Contains(next))
+            flat.Add(next);
+        while (Array.Find(slabs, before => Meets(before, flat[0])) is { } before && !flat.Contains(before))
+            flat.Insert(0, before);
+        return flat;
+
+        static bool Meets(BoxCollider left, BoxCollider right) =>
+            Vector2.Distance(Corner(left, 1), Corner(right, -1)) < Footing;
+
+        static Vector2 Corner(BoxCollider slab, int side) =>
+            slab.Transform.Position.XY() + new Vector2(side * slab.Size.X, slab.Size.Y) / 2;
+    }
+
+    /// <summary>Whether the cat stands in front of it, and not short of its foot.</summary>
+    private static bool IsBehind(Prop prop, Vector2 feet, Cat cat) => Touches(prop, feet, cat) && prop.Foot.X <= feet.X;
+
+    private static bool Touches(Prop prop, Vector2 feet, Cat cat)
+    {
+        var (middle, reach) = BodyOf(cat);
+        var gap = Vector2.Abs(feet + middle - prop.Picture.Center);
+        return gap.X < prop.Picture.Width / 2 + reach.X - Slack && gap.Y < prop.Picture.Height / 2 + reach.Y - Slack;
+    }
+
+    /// <summary>The cat's body about its feet: the middle and the half extents, as it stands at the start.</summary>
+    private static (Vector2 Middle, Vector2 Reach) BodyOf(Cat cat)
+    {
+        var body = (BoxCollider)cat.hitBox;
+        var turn = cat.tr.Rotation;
+        return (turn.Rotate(body.Center).XY(), Vector3.Abs(turn.Rotate(body.Size / 2)).XY());
+    }
+
+    /// <summary>What a thing without a collider shows in the play, in world units; null for anything else.</summary>
+    private static Rect? PictureOf(Transform thing)
+    {
+        if (thing.Owner.GetAllInChildren<Collider>().Length > 0)
+            return null;
+        var corners = thing.Owner.GetAllInChildren<Renderer>()
+            .Where(renderer => MathF.Abs(renderer.Transform.Position.Z) <= PlayDepth)
+            .SelectMany(CornersOf)
+            .ToArray();
+        return corners.Length == 0
+            ? null
+            : Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static IEnumerable<Vector2> CornersOf(Renderer renderer)
+    {
+        var (min, max) = renderer switch
+        {
+            SpriteRenderer { Sprite: not null } sprite =>
+                (new Vector3(sprite.Bounds.Min, 0), new Vector3(sprite.Bounds.Max, 0)),
+            MeshRenderer { Mesh: { } mesh } => (mesh.Geometry(0).Min, mesh.Geometry(0).Max),
+            _ => (Vector3.Zero, Vector3.Zero),
+        };
+        if (min == max)
+            yield break;
+        foreach (var corner in new[] { min, max, new(min.X, max.Y, min.Z), new(max.X, min.Y, max.Z) })
+            yield return renderer.Transform.TransformPoint(corner).XY();
+    }
+
+    private static BoxCollider? PlatformUnder(Vector3 foot, float reach, LevelControl level) => level.segments
+        .Select(segment => segment.Owner.Require<BoxCollider>())
+        .FirstOrDefault(slab => IsOn(slab.Transform.InverseTransformPoint(foot), slab, reach));
+
+    private static Vector3 LocalTo(BoxCollider slab, Vector2 place) =>
+        slab.Transform.InverseTransformPoint(new Vector3(place, 0));
+
+    private static bool IsOn(Vector3 local, BoxCollider slab, float reach) =>
+        MathF.Abs(local.X) <= slab.Size.X / 2 && MathF.Abs(local.Y - slab.Size.Y / 2) < reach;
+
+    /// <summary>A thing of the props folder, with what it shows of itself in world units.</summary>
+    private sealed record Prop(TextNode Line, Vector3 Foot, Rect Picture)
+    {
+        /// <summary>Whether it stands on the platform's top and rises from it between two places along it.</summary>
+        public bool Stands(BoxCollider slab, float from, float to)
+        {
+            Vector3[] corners =
+            [
+                new(Picture.Min, 0), new(Picture.Max, 0),
+                new(Picture.X, Picture.Max.Y, 0), new(Picture.Max.X, Picture.Y, 0),
+            ];
+            var span = Array.ConvertAll(corners, slab.Transform.InverseTransformPoint);
+            return IsOn(slab.Transform.InverseTransformPoint(Foot), slab, Footing)
+                && span.Max(corner => corner.Y) > slab.Size.Y / 2 + Footing
+                && span.Max(corner => corner.X) > from && span.Min(corner => corner.X) < to;
+        }
+    }
+}
