@@ -1,4 +1,5 @@
 using Tavrin.Engine.Content;
+using Tavrin.Engine.Physics;
 using Tavrin.Engine.Rendering;
 
 namespace Tavrin.Engine.Tests.Rendering;
@@ -29,10 +30,38 @@ public sealed class MeshTests
         Assert.InRange(measured / volume, 0.97f, 1.02f);
     }
 
+    // The detail that a size on screen gets must keep the outline, which runs along edges, within about a pixel of the
+    // true surface, whether the curve is the whole shape or a small rounded edge. A ball is a box rounded all the way.
+    [Theory]
+    [InlineData("shape: ellipsoid, size: 2", 1)]
+    [InlineData("shape: box, size: 2, radius: 0.3", 0.3)]
+    [InlineData("shape: box, size: [2, 0.2, 1.4], radius: 0.03", 0.03)]
+    public void EdgesStayWithinAboutAPixelOfTheCurveAtEverySize(string recipe, float radius)
+    {
+        var mesh = Read(recipe);
+        var half = mesh.Size / 2;
+
+        foreach (float pixels in (float[])[6, 15, 30, 50, 80, 130, 250, Screen.Height / 2])
+        {
+            var geometry = mesh.Geometry(Mesh.DetailFor(pixels));
+            float deepest = geometry.Indices.Select(index => geometry.Vertices[index].Position).Chunk(3)
+                .SelectMany(corners => corners.Select((corner, i) => (corner + corners[(i + 1) % 3]) / 2))
+                .Max(Depth) * pixels / half.Length();
+
+            Assert.True(deepest < 1.25f, $"{deepest:F2} pixels deep on a mesh {pixels} pixels wide");
+        }
+
+        float Depth(Vector3 point)
+        {
+            var beyond = Vector3.Abs(point) - half + new Vector3(radius);
+            return radius - Vector3.Max(beyond, Vector3.Zero).Length() - MathF.Min(0, beyond.Greatest());
+        }
+    }
+
     [Fact]
     public void ADecalHugsTheFrontOfItsTargetAndEndsAtItsEdge()
     {
-        var geometry = Read("shape: decal, size: 1, at: [0.8, 0], on: { shape: ellipsoid, size: 2 }").Geometry(2);
+        var geometry = Read("shape: decal, size: 1, at: [0.8, 0], on: { shape: ellipsoid, size: 2 }").Geometry(3);
 
         Assert.All(geometry.Vertices, vertex => Assert.InRange(vertex.Position.Length(), 1, 1.03f));
         Assert.True(geometry is { Min.X: > 0.29f and < 0.32f, Max.Z: < 0 });

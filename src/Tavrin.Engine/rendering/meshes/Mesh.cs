@@ -9,10 +9,16 @@ namespace Tavrin.Engine.Rendering;
 [AssetFolder("meshes")]
 public sealed class Mesh : Asset
 {
-    public const int DetailLevels = 4;
+    public const int DetailLevels = 5;
 
     // Sides of a circle at each level of detail.
-    private static readonly int[] Sides = [12, 16, 28, 48];
+    private static readonly int[] Sides = [10, 14, 20, 28, 48];
+
+    // How far, in pixels, the sides of a circle as large as the mesh may stray inside it: less than the ink covers.
+    private const float Stray = 0.8f;
+
+    // The largest radius on screen for each level.
+    private static readonly float[] Widest = [.. Sides.Select(sides => Stray / (1 - MathF.Cos(MathF.PI / sides)))];
 
     private readonly MeshGeometry?[] _geometry = new MeshGeometry?[DetailLevels];
 
@@ -71,5 +77,11 @@ public sealed class Mesh : Asset
     public MeshGeometry Geometry(int detail) => _geometry[detail] ??= MeshBuilder.Build(this, Sides[detail]);
 
     /// <summary>The level at which a mesh of this radius on screen shows no corners.</summary>
-    internal static int DetailFor(float pixels) => pixels switch { < 12 => 0, < 36 => 1, < 120 => 2, _ => 3 };
+    internal static int DetailFor(float pixels)
+    {
+        int detail = 0;
+        while (detail < DetailLevels - 1 && pixels > Widest[detail])
+            detail++;
+        return detail;
+    }
 }

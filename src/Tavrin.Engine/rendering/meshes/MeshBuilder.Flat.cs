@@ -23,7 +23,7 @@ internal sealed partial class MeshBuilder
         float radius = Math.Clamp(mesh.Radius, Hair / 2, MathF.Max(Hair, MathF.Min(half.X, MathF.Min(half.Y, half.Z))));
         var core = Vector3.Max(half - new Vector3(radius), Vector3.Zero);
         var right = Vector3.Cross(outward, up);
-        int steps = Math.Max(1, (int)(sides / 10f * MathF.Min(1, 8 * radius / half.Length()) + 0.5f));
+        int steps = StepsFor(0.125f, radius, half.Length());
 
         AddGrid(2 * steps + 2, 2 * steps + 2, (column, row) =>
         {
@@ -44,13 +44,17 @@ internal sealed partial class MeshBuilder
     private void AddExtrusion(Mesh mesh)
     {
         float half = mesh.Size.Z / 2, bevel = MathF.Min(half, mesh.Radius);
-        var rim = Arc(new(0, bevel - half), bevel, -0.25f, 0, fineness: 0.6f);
-        rim.AddRange(Arc(new(0, half - bevel), bevel, 0, 0.25f, fineness: 0.6f));
-        foreach (var contour in ReadPath(mesh).Where(contour => contour.Count > 2))
+        var contours = ReadPath(mesh).Where(contour => contour.Count > 2)
+            .Select(contour => (Contours.IsClosed(contour) ? contour[..^1] : contour)
+                .ConvertAll(point => point * mesh.Size.XY()))
+            .ToList();
+        var outline = contours.SelectMany(contour => contour).DefaultIfEmpty().ToList();
+        var across = new Vector3(outline.Aggregate(Vector2.Max) - outline.Aggregate(Vector2.Min), mesh.Size.Z);
+        float fineness = MathF.Min(0.6f, Fineness(bevel, across.Length() / 2));
+        var rim = Arc(new(0, bevel - half), bevel, -0.25f, 0, fineness);
+        rim.AddRange(Arc(new(0, half - bevel), bevel, 0, 0.25f, fineness));
+        foreach (var points in contours)
         {
-            if (Contours.IsClosed(contour))
-                contour.RemoveAt(contour.Count - 1);
-            var points = contour.ConvertAll(point => point * new Vector2(mesh.Size.X, mesh.Size.Y));
             Contours.MakeAnticlockwise(points);
 
             var triangles = Contours.Triangulate(points);
@@ -62,8 +66,8 @@ internal sealed partial class MeshBuilder
                 triangles.ForEach(triangle => AddTriangle(first + triangle.A, first + triangle.B, first + triangle.C));
             }
 
-            // A corner needs a fan of normals for the rim to go round it.
-            var edge = Contours.RoundCorners(points, Hair, StepsPerCorner + 1, closed: true);
+            // A corner needs a fan of normals for the rim to go round it. Only the ink shows it, which is a few pixels.
+            var edge = Contours.RoundCorners(points, Hair, Math.Max(2, sides / 12), closed: true);
             AddGrid(edge.Count + 1, rim.Count, (column, row) =>
             {
                 int index = column % edge.Count;

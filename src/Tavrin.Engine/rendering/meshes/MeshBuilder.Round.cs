@@ -49,7 +49,9 @@ internal sealed partial class MeshBuilder
     private List<(Vector2 At, Vector2 Normal)> Profile(List<Vector2> points, float cornerRadius)
     {
         Contours.MakeAnticlockwise(points);
-        points = Contours.RoundCorners(points, cornerRadius, StepsPerCorner, closed: false);
+        float height = points.Max(point => point.Y) - points.Min(point => point.Y);
+        float reach = new Vector2(points.Max(point => point.X), height / 2).Length();
+        points = Contours.RoundCorners(points, cornerRadius, StepsFor(0.25f, cornerRadius, reach), closed: false);
         return [.. points.Select((point, i) =>
         {
             var normal = Contours.Normal(points, i, closed: false);

@@ -10,9 +10,16 @@ internal sealed partial class MeshBuilder(int sides)
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _indices = [];
 
-    private int StepsPerCorner => Math.Max(2, sides / 7);
-
     private int StepsPerCurve => Math.Max(3, sides / 4);
+
+    /// <summary>
+    /// Steps for an arc of so many turns on a part of this size. The sides are for a circle as large as the part, and
+    /// a smaller arc strays from its chords less, by its radius and the square of a step's turn.
+    /// </summary>
+    private int StepsFor(float turns, float radius, float size) =>
+        Math.Max(1, (int)MathF.Ceiling(turns * sides * Fineness(radius, size)));
+
+    private static float Fineness(float radius, float size) => MathF.Sqrt(Math.Clamp(radius / size, 0, 1));
 
     public static MeshGeometry Build(Mesh mesh, int sides)
     {
