@@ -62,9 +62,10 @@ internal sealed class MeshDrawer(TextureCache textures)
         var geometry = mesh.Geometry;
         if (!_buffers.TryGetValue(geometry, out var buffer))
         {
-            _buffers[geometry] = buffer = new(geometry.Vertices.Length, geometry.Indices, 3, 3, 2);
+            _buffers[geometry] = buffer = new(geometry.VertexCount, geometry.Indices, 3, 3, 2);
             buffer.Upload(geometry.Vertices);
+            geometry.Release();
         }
-        buffer.Draw(0, geometry.Indices.Length);
+        buffer.Draw(0, geometry.IndexCount);
     }
 }

@@ -5,20 +5,20 @@ namespace Tavrin.Jubo2.Desktop.Graphics;
 
 /// <summary>
 /// Keeps each texture on the graphics card at the sizes at which it is drawn. Other threads rasterise; until a size is
-/// ready the nearest one stands in, and a picture waits only for art that it has never shown.
+/// ready the nearest one stands in, and a picture waits only for art of which no size is left.
 /// </summary>
 internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 {
-    // About what the busiest scene shows at once. Art that has gone out of sight makes way for the rest beyond it.
+    // About what the busiest scene shows at once. Art that is out of sight makes way before more is added.
     private const long BudgetBytes = 64 << 20;
     private const float LargestSide = 4096;
     private const int SettlingPictures = 5;
-    private const int IdlePictures = 10;
 
     private readonly Dictionary<Texture, List<Raster>> _rasters = [];
     private readonly List<Raster> _pending = [];
     private long _picture;
     private long _bytes;
+    private bool _hasDropped;
 
     /// <summary>The window's pixels for each logical one.</summary>
     public float WindowScale { get; set; } = 1;
@@ -48,8 +48,12 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
             }
         }
 
-        if (_bytes > BudgetBytes)
-            DropIdleRasters();
+        // Once for all that this picture has let go of, which is mostly when a scene changes.
+        if (_hasDropped)
+        {
+            NativeHeap.Trim();
+            _hasDropped = false;
+        }
     }
 
     public void Bind(in MeshDraw mesh, Texture? texture, int slot) =>
@@ -109,6 +113,9 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         int step = Magnifications.Step(magnification);
         var standIn = Nearest(rasters, step);
         var raster = Find(rasters, texture, standIn is null && !exact ? Math.Max(step, 0) : step);
+
+        // What stands in is shown as well, so it must not make way.
+        standIn?.LastUsed = _picture;
         if (raster.LastWanted < _picture - 1)
             raster.FirstWanted = _picture;
         raster.LastWanted = _picture;
@@ -158,6 +165,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         var (pixels, coverage) = raster.Work!.Result;
         using var bitmap = pixels;
         Unload(raster);
+        MakeRoom(bitmap.ByteCount);
         var texture = Create((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
         if (usesMipmaps && raster.IsOnMesh)
         {
@@ -187,14 +195,17 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         return (bitmap, new CoverageMap(bitmap));
     }
 
-    /// <summary>Unloads the art that has been out of sight longest, until the rest fits.</summary>
-    private void DropIdleRasters()
+    /// <summary>
+    /// Unloads what this picture does not show, longest out of sight first, until more bytes fit within the budget.
+    /// Art that comes back is rasterised again, and the nearest size that is left stands in meanwhile.
+    /// </summary>
+    private void MakeRoom(long bytes)
     {
-        long before = _bytes;
-        while (_bytes > BudgetBytes && LeastRecentlyShown() is { } raster)
+        while (_bytes + bytes > BudgetBytes && LeastRecentlyShown() is { } raster)
+        {
             Unload(raster);
-        if (_bytes < before)
-            NativeHeap.Trim();
+            _hasDropped = true;
+        }
     }
 
     private Raster? LeastRecentlyShown()
@@ -204,7 +215,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         {
             foreach (var raster in rasters)
             {
-                if (raster.Id != 0 && _picture - LastSeen(raster) > IdlePictures
+                if (raster.Id != 0 && LastSeen(raster) < _picture
                     && (oldest is null || LastSeen(raster) < LastSeen(oldest)))
                     oldest = raster;
             }

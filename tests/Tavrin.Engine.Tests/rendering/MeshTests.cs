@@ -67,6 +67,20 @@ public sealed class MeshTests
         Assert.True(geometry is { Min.X: > 0.29f and < 0.32f, Max.Z: < 0 });
     }
 
+    [Fact]
+    public void TrianglesLetGoAreMadeAgainAlike()
+    {
+        var geometry = Read("shape: box, mirror: true, parts: [{ shape: tube, points: [[0, 0, 0], [1, 1, 0]] }]")
+            .Geometry(1);
+        var (vertices, indices) = (geometry.Vertices, geometry.Indices);
+
+        geometry.Release();
+
+        Assert.Equal((vertices.Length, indices.Length), (geometry.VertexCount, geometry.IndexCount));
+        Assert.Equal(vertices, geometry.Vertices);
+        Assert.Equal(indices, geometry.Indices);
+    }
+
     private static Mesh Read(string recipe) =>
         new ContentReader(ContentFolder.Empty).Read<Mesh>(ContentFolder.Empty.Parse($"{{ {recipe} }}"));
 }

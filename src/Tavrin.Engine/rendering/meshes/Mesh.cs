@@ -21,6 +21,7 @@ public sealed class Mesh : Asset
     private static readonly float[] Widest = [.. Sides.Select(sides => Stray / (1 - MathF.Cos(MathF.PI / sides)))];
 
     private readonly MeshGeometry?[] _geometry = new MeshGeometry?[DetailLevels];
+    private (Vector3 Min, Vector3 Max)? _bounds;
 
     public Shape Shape { get; set; }
 
@@ -73,6 +74,9 @@ public sealed class Mesh : Asset
     /// <summary>A sheet has no inside, hence no outline, and shows what is behind its texture's clear parts.</summary>
     internal bool IsSheet =>
         Shape is Shape.Quad or Shape.Decal || (Shape == Shape.Group && Parts is [{ IsSheet: true }, ..]);
+
+    /// <summary>The box around the mesh, at any level of detail.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds => _bounds ??= MeshBounds.Of(this);
 
     public MeshGeometry Geometry(int detail) => _geometry[detail] ??= MeshBuilder.Build(this, Sides[detail]);
 

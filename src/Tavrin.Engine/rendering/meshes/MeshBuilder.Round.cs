@@ -75,26 +75,7 @@ internal sealed partial class MeshBuilder
         }
     }
 
-    private List<Vector3> CurveThrough(Vector3[] points)
-    {
-        if (points.Length < 2)
-            throw new FormatException("a tube needs a path or two points");
-
-        int steps = points.Length == 2 ? 1 : StepsPerCurve;
-        var curve = new List<Vector3> { points[0] };
-        for (int i = 0; i < points.Length - 1; i++)
-        {
-            Vector3 a = points[Math.Max(i - 1, 0)], b = points[i], c = points[i + 1];
-            var d = points[Math.Min(i + 2, points.Length - 1)];
-            for (int step = 1; step <= steps; step++)
-            {
-                // Catmull-Rom.
-                float t = (float)step / steps;
-                curve.Add(b + (c - a + (2 * a - 5 * b + 4 * c - d + (3 * (b - c) + d - a) * t) * t) * t / 2);
-            }
-        }
-        return curve;
-    }
+    private List<Vector3> CurveThrough(Vector3[] points) => Contours.CurveThrough(points, StepsPerCurve);
 
     private void AddTube(Mesh mesh, List<Vector3> curve)
     {

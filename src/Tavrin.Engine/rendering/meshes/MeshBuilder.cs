@@ -25,7 +25,7 @@ internal sealed partial class MeshBuilder(int sides)
     {
         var builder = new MeshBuilder(sides);
         builder.Add(mesh);
-        return new MeshGeometry(builder._vertices, builder._indices);
+        return new MeshGeometry(builder._vertices, builder._indices, () => Build(mesh, sides));
     }
 
     private void Add(Mesh mesh)

@@ -22,10 +22,10 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is null || ShownColor.A <= 0)
             return;
 
-        var (matrix, coarse) = (Transform.LocalToWorld, Mesh.Geometry(0));
+        var (matrix, (min, max)) = (Transform.LocalToWorld, Mesh.Bounds);
         var axes = new Vector3(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
-        _centre = Vector3.Transform((coarse.Min + coarse.Max) / 2, matrix);
-        _radius = ((coarse.Max - coarse.Min) * axes).Length() / 2;
+        _centre = Vector3.Transform((min + max) / 2, matrix);
+        _radius = ((max - min) * axes).Length() / 2;
         _scale = MathF.Max(axes.X, MathF.Max(axes.Y, axes.Z));
         if (axes.X * axes.Y * axes.Z == 0 || !pass.Sees(_centre, _radius + InkWidth))
             return;
