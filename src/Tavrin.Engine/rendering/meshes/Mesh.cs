@@ -12,7 +12,7 @@ public sealed class Mesh : Asset
     public const int DetailLevels = 5;
 
     // Sides of a circle at each level of detail.
-    private static readonly int[] Sides = [10, 14, 20, 28, 48];
+    internal static readonly int[] Sides = [10, 14, 20, 28, 48];
 
     // How far, in pixels, the sides of a circle as large as the mesh may stray inside it: less than the ink covers.
     private const float Stray = 0.8f;

@@ -12,7 +12,9 @@ internal static class MeshBounds
     // As the builder has them.
     private const float Hair = 0.002f;
     private const float BluntTip = 0.14f;
-    private const int DecalSides = 12;
+
+    // A decal is measured on triangles as coarse as the coarsest level's.
+    private static int DecalSides => Mesh.Sides[0];
 
     public static (Vector3 Min, Vector3 Max) Of(Mesh mesh)
     {
