@@ -48,7 +48,10 @@ internal sealed class Track
         if (_choices != null)
             return new(default, _choices[(int)_axes[0].Evaluate(time)]);
 
-        var value = new Vector4(_axes[0].Evaluate(time), _axes[1].Evaluate(time), _axes[2].Evaluate(time), _axes[3].Evaluate(time));
+        // The axes share their times, so one search finds the keys of all four.
+        int next = _axes[0].KeyAfter(time);
+        var value = new Vector4(
+            _axes[0].Evaluate(time, next), _axes[1].Evaluate(time, next), _axes[2].Evaluate(time, next), _axes[3].Evaluate(time, next));
         return new(_fromRest ? rest + value : value);
     }
 

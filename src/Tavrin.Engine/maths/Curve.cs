@@ -8,6 +8,9 @@ namespace Tavrin.Engine;
 /// </summary>
 public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveEase.Smooth) : IContentValue<Curve>
 {
+    // The keys never change, so neither do their slopes.
+    private readonly float[] _slopes = [.. Enumerable.Range(0, times.Length).Select(key => SlopeAt(times, values, key))];
+
     public float EndTime => times[^1];
 
     public static Curve Constant(float value) => new([0f], [value]);
@@ -34,11 +37,20 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
     }
 
     /// <summary>Holds the first and last values outside the keys.</summary>
-    public float Evaluate(float time)
+    public float Evaluate(float time) => Evaluate(time, KeyAfter(time));
+
+    /// <summary>The first key later than the time, which is the same for every curve on the same times.</summary>
+    internal int KeyAfter(float time)
     {
         int next = 0;
         while (next < times.Length && times[next] <= time)
             next++;
+        return next;
+    }
+
+    /// <summary>The value at a time whose <see cref="KeyAfter"/> is known.</summary>
+    internal float Evaluate(float time, int next)
+    {
         if (next == 0)
             return values[0];
 
@@ -52,11 +64,11 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
 
         // A cubic Hermite segment: the two values blended smoothly, plus the pull of the two slopes.
         return Maths.SmoothStep(values[last], values[next], t)
-            + span * t * (1f - t) * ((1f - t) * SlopeAt(last) - t * SlopeAt(next));
+            + span * t * (1f - t) * ((1f - t) * _slopes[last] - t * _slopes[next]);
     }
 
     // Flat at the ends and at turning points, else the harmonic mean of both sides, so that no key is overshot.
-    private float SlopeAt(int key)
+    private static float SlopeAt(float[] times, float[] values, int key)
     {
         if (key == 0 || key == times.Length - 1)
             return 0f;

@@ -140,16 +140,23 @@ public sealed partial class ParticleSystem : Renderer
     private void Move(float delta)
     {
         var particles = Particles;
+        float kept = MathF.Max(0, 1 - Drag * delta), fall = Gravity * EarthGravity * delta;
         int alive = 0;
-        foreach (ref var particle in particles)
+        for (int i = 0; i < particles.Length; i++)
         {
+            ref var particle = ref particles[i];
             particle.Age += delta;
-            particle.Velocity *= MathF.Max(0, 1 - Drag * delta);
-            particle.Velocity.Y -= Gravity * EarthGravity * delta;
+            particle.Velocity *= kept;
+            particle.Velocity.Y -= fall;
             particle.Position += particle.Velocity * delta;
             particle.Angle += particle.Spin * delta;
             if (particle.Age < particle.Lifetime)
-                particles[alive++] = particle;
+            {
+                // Until the first has gone, each stays where it is.
+                if (alive != i)
+                    particles[alive] = particle;
+                alive++;
+            }
         }
         CollectionsMarshal.SetCount(_particles, alive);
     }
