@@ -37,20 +37,29 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
     }
 
     /// <summary>Holds the first and last values outside the keys.</summary>
-    public float Evaluate(float time) => Evaluate(time, KeyAfter(time));
+    public float Evaluate(float time) => Evaluate(PlaceOf(time));
 
-    /// <summary>The first key later than the time, which is the same for every curve on the same times.</summary>
-    internal int KeyAfter(float time)
+    /// <summary>Where a time falls among the keys: the same for every curve with the same times and ease.</summary>
+    internal Place PlaceOf(float time)
     {
         int next = 0;
         while (next < times.Length && times[next] <= time)
             next++;
-        return next;
+        if (next == 0 || next == times.Length || ease == CurveEase.Step)
+            return new(next, 0f, 0f, 0f);
+
+        int last = next - 1;
+        float span = times[next] - times[last], t = (time - times[last]) / span;
+        float eased = Maths.Clamp01(t);
+        if (ease != CurveEase.Linear)
+            eased = Maths.Clamp01(eased * eased * (3f - 2f * eased));
+        return new(next, t, eased, span * t * (1f - t));
     }
 
-    /// <summary>The value at a time whose <see cref="KeyAfter"/> is known.</summary>
-    internal float Evaluate(float time, int next)
+    /// <summary>The value at a place that <see cref="PlaceOf"/> found on this curve or one like it.</summary>
+    internal float Evaluate(Place place)
     {
+        int next = place.Next;
         if (next == 0)
             return values[0];
 
@@ -58,13 +67,23 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
         if (next == times.Length || ease == CurveEase.Step)
             return values[last];
 
-        float span = times[next] - times[last], t = (time - times[last]) / span;
+        return Between(new(values[last]), new(values[next]), new(_slopes[last]), new(_slopes[next]), place, ease).X;
+    }
+
+    internal float SlopeOf(int key) => _slopes[key];
+
+    /// <summary>
+    /// The value between two keys, of up to four curves on the same times at once: each axis comes out as its own
+    /// curve would give it.
+    /// </summary>
+    internal static Vector4 Between(Vector4 from, Vector4 to, Vector4 fromSlope, Vector4 toSlope, Place place, CurveEase ease)
+    {
+        var blended = from + (to - from) * place.Eased;
         if (ease == CurveEase.Linear)
-            return Maths.Lerp(values[last], values[next], t);
+            return blended;
 
         // A cubic Hermite segment: the two values blended smoothly, plus the pull of the two slopes.
-        return Maths.SmoothStep(values[last], values[next], t)
-            + span * t * (1f - t) * ((1f - t) * _slopes[last] - t * _slopes[next]);
+        return blended + (fromSlope * (1f - place.T) - toSlope * place.T) * place.Pull;
     }
 
     // Flat at the ends and at turning points, else the harmonic mean of both sides, so that no key is overshot.
@@ -77,4 +96,10 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
         float after = (values[key + 1] - values[key]) / (times[key + 1] - times[key]);
         return before * after <= 0f ? 0f : 2f * before * after / (before + after);
     }
+
+    /// <param name="Next">The first key later than the time.</param>
+    /// <param name="T">How far through its segment the time is.</param>
+    /// <param name="Eased">The share of the next key's value.</param>
+    /// <param name="Pull">How much the slopes weigh.</param>
+    internal readonly record struct Place(int Next, float T, float Eased, float Pull);
 }
