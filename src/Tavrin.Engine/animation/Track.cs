@@ -61,18 +61,9 @@ internal sealed class Track
     }
 
     /// <summary>What each axis's curve would give at the place, which is the same for all of them.</summary>
-    private Vector4 Blend(Curve.Place place)
-    {
-        int next = place.Next;
-        if (next == 0)
-            return _keys[0];
-
-        int last = next - 1;
-        if (next == _keys.Length || _ease == CurveEase.Step)
-            return _keys[last];
-
-        return Curve.Between(_keys[last], _keys[next], _slopes[last], _slopes[next], place, _ease);
-    }
+    private Vector4 Blend(Curve.Place place) => place.Held
+        ? _keys[place.Key]
+        : Curve.Between(_keys[place.Key], _keys[place.Key + 1], _slopes[place.Key], _slopes[place.Key + 1], place, _ease);
 
     /// <summary>The object or component that this track changes in an animator's tree.</summary>
     public object? FindTarget(SceneObject root) =>

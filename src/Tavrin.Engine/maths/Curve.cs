@@ -9,7 +9,8 @@ namespace Tavrin.Engine;
 public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveEase.Smooth) : IContentValue<Curve>
 {
     // The keys never change, so neither do their slopes.
-    private readonly float[] _slopes = [.. Enumerable.Range(0, times.Length).Select(key => SlopeAt(times, values, key))];
+    private readonly float[] _slopes =
+        [.. Enumerable.Range(0, times.Length).Select(key => SlopeAt(times, values, key))];
 
     public float EndTime => times[^1];
 
@@ -45,29 +46,27 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
         int next = 0;
         while (next < times.Length && times[next] <= time)
             next++;
-        if (next == 0 || next == times.Length || ease == CurveEase.Step)
-            return new(next, 0f, 0f, 0f);
+        if (next == 0)
+            return new(0, true, 0f, 0f, 0f);
+        if (next == times.Length || ease == CurveEase.Step)
+            return new(next - 1, true, 0f, 0f, 0f);
 
         int last = next - 1;
         float span = times[next] - times[last], t = (time - times[last]) / span;
         float eased = Maths.Clamp01(t);
         if (ease != CurveEase.Linear)
             eased = Maths.Clamp01(eased * eased * (3f - 2f * eased));
-        return new(next, t, eased, span * t * (1f - t));
+        return new(last, false, t, eased, span * t * (1f - t));
     }
 
     /// <summary>The value at a place that <see cref="PlaceOf"/> found on this curve or one like it.</summary>
     internal float Evaluate(Place place)
     {
-        int next = place.Next;
-        if (next == 0)
-            return values[0];
+        if (place.Held)
+            return values[place.Key];
 
-        int last = next - 1;
-        if (next == times.Length || ease == CurveEase.Step)
-            return values[last];
-
-        return Between(new(values[last]), new(values[next]), new(_slopes[last]), new(_slopes[next]), place, ease).X;
+        var (from, to) = (place.Key, place.Key + 1);
+        return Between(new(values[from]), new(values[to]), new(_slopes[from]), new(_slopes[to]), place, ease).X;
     }
 
     internal float SlopeOf(int key) => _slopes[key];
@@ -76,7 +75,8 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
     /// The value between two keys, of up to four curves on the same times at once: each axis comes out as its own
     /// curve would give it.
     /// </summary>
-    internal static Vector4 Between(Vector4 from, Vector4 to, Vector4 fromSlope, Vector4 toSlope, Place place, CurveEase ease)
+    internal static Vector4 Between(
+        Vector4 from, Vector4 to, Vector4 fromSlope, Vector4 toSlope, Place place, CurveEase ease)
     {
         var blended = from + (to - from) * place.Eased;
         if (ease == CurveEase.Linear)
@@ -97,9 +97,9 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
         return before * after <= 0f ? 0f : 2f * before * after / (before + after);
     }
 
-    /// <param name="Next">The first key later than the time.</param>
+    /// <param name="Key">The key whose value holds, or else the first of the two that the time lies between.</param>
     /// <param name="T">How far through its segment the time is.</param>
-    /// <param name="Eased">The share of the next key's value.</param>
+    /// <param name="Eased">The share of the second key's value.</param>
     /// <param name="Pull">How much the slopes weigh.</param>
-    internal readonly record struct Place(int Next, float T, float Eased, float Pull);
+    internal readonly record struct Place(int Key, bool Held, float T, float Eased, float Pull);
 }
