@@ -145,10 +145,12 @@ public sealed partial class ParticleSystem : Renderer
         for (int i = 0; i < particles.Length; i++)
         {
             ref var particle = ref particles[i];
+            // The velocity is worked on whole, as reading it back just after changing a part of it stalls.
+            var velocity = particle.Velocity * kept;
+            velocity.Y -= fall;
+            particle.Velocity = velocity;
             particle.Age += delta;
-            particle.Velocity *= kept;
-            particle.Velocity.Y -= fall;
-            particle.Position += particle.Velocity * delta;
+            particle.Position += velocity * delta;
             particle.Angle += particle.Spin * delta;
             if (particle.Age < particle.Lifetime)
             {
