@@ -52,10 +52,17 @@ internal sealed class Rig(SceneObject root)
 
             channel.AtRest = channel.Track == null && weight >= 1f;
             channel.Current = value.Numbers;
-            if (channel.Property == AnimatedProperty.Rotation)
+
+            // A transform is set here rather than through the property's delegates, which cost a call each.
+            var property = channel.Property;
+            if (property == AnimatedProperty.Rotation)
                 ((Transform)channel.Target).LocalRotation = channel.TurnFor(value.Numbers.AsVector3());
+            else if (property == AnimatedProperty.Position)
+                ((Transform)channel.Target).LocalPosition = value.Numbers.AsVector3();
+            else if (property == AnimatedProperty.Scale)
+                ((Transform)channel.Target).LocalScale = value.Numbers.AsVector3();
             else
-                channel.Property.Set(channel.Target, value);
+                property.Set(channel.Target, value);
         }
     }
 
