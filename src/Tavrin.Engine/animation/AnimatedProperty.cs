@@ -11,8 +11,8 @@ internal abstract class AnimatedProperty
 {
     public static readonly AnimatedProperty Rotation = OfTransform(t => SignedAngles(t.LocalEulerAngles), (t, v) => t.LocalEulerAngles = v);
 
-    private static readonly AnimatedProperty Position = OfTransform(t => t.LocalPosition, (t, v) => t.LocalPosition = v);
-    private static readonly AnimatedProperty Scale = OfTransform(t => t.LocalScale, (t, v) => t.LocalScale = v);
+    public static readonly AnimatedProperty Position = OfTransform(t => t.LocalPosition, (t, v) => t.LocalPosition = v);
+    public static readonly AnimatedProperty Scale = OfTransform(t => t.LocalScale, (t, v) => t.LocalScale = v);
     private static readonly AnimatedProperty Active = new Typed<bool>(null, o => ((SceneObject)o).Active, (o, v) => ((SceneObject)o).Active = v);
 
     public abstract Type ValueType { get; }

@@ -52,7 +52,17 @@ internal sealed class Rig(SceneObject root)
 
             channel.AtRest = channel.Track == null && weight >= 1f;
             channel.Current = value.Numbers;
-            channel.Property.Set(channel.Target, value);
+
+            // A transform is set here rather than through the property's delegates, which cost a call each.
+            var property = channel.Property;
+            if (property == AnimatedProperty.Rotation)
+                ((Transform)channel.Target).LocalRotation = channel.TurnFor(value.Numbers.AsVector3());
+            else if (property == AnimatedProperty.Position)
+                ((Transform)channel.Target).LocalPosition = value.Numbers.AsVector3();
+            else if (property == AnimatedProperty.Scale)
+                ((Transform)channel.Target).LocalScale = value.Numbers.AsVector3();
+            else
+                property.Set(channel.Target, value);
         }
     }
 
@@ -75,5 +85,26 @@ internal sealed class Rig(SceneObject root)
         public Vector4 From { get; set; }
         public Vector4 Current { get; set; }
         public bool AtRest { get; set; } = true;
+
+        private Vector3 _angles;
+        private Quaternion _turn;
+        private bool _turned;
+
+        /// <summary>
+        /// The rotation that the angles set, kept for as long as they stay the same to the bit: a held key asks for it
+        /// frame after frame, and making it is the dearest part of a pose.
+        /// </summary>
+        public Quaternion TurnFor(Vector3 angles)
+        {
+            if (!_turned || !SameBits(angles, _angles))
+                (_angles, _turn, _turned) = (angles, Rotations.Euler(angles), true);
+            return _turn;
+        }
+
+        // Equal angles may differ in the sign of a zero, and so in the rotation made from them.
+        private static bool SameBits(Vector3 a, Vector3 b) =>
+            BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+            && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+            && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
     }
 }

@@ -12,6 +12,11 @@ internal sealed class Track
     private readonly object?[]? _choices;
     private readonly bool _fromRest;
 
+    // The axes' keys and slopes side by side, so that all four are worked out at once.
+    private readonly Vector4[] _keys = [];
+    private readonly Vector4[] _slopes = [];
+    private readonly CurveEase _ease;
+
     public Track(string key, ContentNode keys, ContentReader reader)
     {
         string[] parts = key.Contains('.') ? key.Split('.') : ["", key];
@@ -30,6 +35,9 @@ internal sealed class Track
         {
             var vectors = Array.ConvertAll(values, value => Property.ReadVector(value, reader));
             _axes = [.. Enumerable.Range(0, 4).Select(axis => new Curve(times, [.. vectors.Select(v => v[axis])], ease))];
+            (_keys, _ease) = (vectors, ease);
+            _slopes = [.. Enumerable.Range(0, times.Length).Select(key => new Vector4(
+                _axes[0].SlopeOf(key), _axes[1].SlopeOf(key), _axes[2].SlopeOf(key), _axes[3].SlopeOf(key)))];
         }
         else
         {
@@ -48,9 +56,14 @@ internal sealed class Track
         if (_choices != null)
             return new(default, _choices[(int)_axes[0].Evaluate(time)]);
 
-        var value = new Vector4(_axes[0].Evaluate(time), _axes[1].Evaluate(time), _axes[2].Evaluate(time), _axes[3].Evaluate(time));
+        var value = Blend(_axes[0].PlaceOf(time));
         return new(_fromRest ? rest + value : value);
     }
+
+    /// <summary>What each axis's curve would give at the place, which is the same for all of them.</summary>
+    private Vector4 Blend(Curve.Place place) => place.Held
+        ? _keys[place.Key]
+        : Curve.Between(_keys[place.Key], _keys[place.Key + 1], _slopes[place.Key], _slopes[place.Key + 1], place, _ease);
 
     /// <summary>The object or component that this track changes in an animator's tree.</summary>
     public object? FindTarget(SceneObject root) =>

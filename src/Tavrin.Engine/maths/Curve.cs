@@ -8,6 +8,10 @@ namespace Tavrin.Engine;
 /// </summary>
 public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveEase.Smooth) : IContentValue<Curve>
 {
+    // The keys never change, so neither do their slopes.
+    private readonly float[] _slopes =
+        [.. Enumerable.Range(0, times.Length).Select(key => SlopeAt(times, values, key))];
+
     public float EndTime => times[^1];
 
     public static Curve Constant(float value) => new([0f], [value]);
@@ -34,29 +38,56 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
     }
 
     /// <summary>Holds the first and last values outside the keys.</summary>
-    public float Evaluate(float time)
+    public float Evaluate(float time) => Evaluate(PlaceOf(time));
+
+    /// <summary>Where a time falls among the keys: the same for every curve with the same times and ease.</summary>
+    internal Place PlaceOf(float time)
     {
         int next = 0;
         while (next < times.Length && times[next] <= time)
             next++;
         if (next == 0)
-            return values[0];
+            return new(0, true, 0f, 0f, 0f);
+        if (next == times.Length || ease == CurveEase.Step)
+            return new(next - 1, true, 0f, 0f, 0f);
 
         int last = next - 1;
-        if (next == times.Length || ease == CurveEase.Step)
-            return values[last];
-
         float span = times[next] - times[last], t = (time - times[last]) / span;
+        float eased = Maths.Clamp01(t);
+        if (ease != CurveEase.Linear)
+            eased = Maths.Clamp01(eased * eased * (3f - 2f * eased));
+        return new(last, false, t, eased, span * t * (1f - t));
+    }
+
+    /// <summary>The value at a place that <see cref="PlaceOf"/> found on this curve or one like it.</summary>
+    internal float Evaluate(Place place)
+    {
+        if (place.Held)
+            return values[place.Key];
+
+        var (from, to) = (place.Key, place.Key + 1);
+        return Between(new(values[from]), new(values[to]), new(_slopes[from]), new(_slopes[to]), place, ease).X;
+    }
+
+    internal float SlopeOf(int key) => _slopes[key];
+
+    /// <summary>
+    /// The value between two keys, of up to four curves on the same times at once: each axis comes out as its own
+    /// curve would give it.
+    /// </summary>
+    internal static Vector4 Between(
+        Vector4 from, Vector4 to, Vector4 fromSlope, Vector4 toSlope, Place place, CurveEase ease)
+    {
+        var blended = from + (to - from) * place.Eased;
         if (ease == CurveEase.Linear)
-            return Maths.Lerp(values[last], values[next], t);
+            return blended;
 
         // A cubic Hermite segment: the two values blended smoothly, plus the pull of the two slopes.
-        return Maths.SmoothStep(values[last], values[next], t)
-            + span * t * (1f - t) * ((1f - t) * SlopeAt(last) - t * SlopeAt(next));
+        return blended + (fromSlope * (1f - place.T) - toSlope * place.T) * place.Pull;
     }
 
     // Flat at the ends and at turning points, else the harmonic mean of both sides, so that no key is overshot.
-    private float SlopeAt(int key)
+    private static float SlopeAt(float[] times, float[] values, int key)
     {
         if (key == 0 || key == times.Length - 1)
             return 0f;
@@ -65,4 +96,10 @@ public sealed class Curve(float[] times, float[] values, CurveEase ease = CurveE
         float after = (values[key + 1] - values[key]) / (times[key + 1] - times[key]);
         return before * after <= 0f ? 0f : 2f * before * after / (before + after);
     }
+
+    /// <param name="Key">The key whose value holds, or else the first of the two that the time lies between.</param>
+    /// <param name="T">How far through its segment the time is.</param>
+    /// <param name="Eased">The share of the second key's value.</param>
+    /// <param name="Pull">How much the slopes weigh.</param>
+    internal readonly record struct Place(int Key, bool Held, float T, float Eased, float Pull);
 }

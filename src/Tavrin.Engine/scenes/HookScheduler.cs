@@ -57,7 +57,10 @@ internal sealed class HookScheduler
                 continue;
             }
 
-            list[kept++] = component;
+            // Storing a component checks its type, so the list is only written once one has gone.
+            if (kept != i)
+                list[kept] = component;
+            kept++;
 
             // Those switched on during the pass start with the next one.
             if (i < count)

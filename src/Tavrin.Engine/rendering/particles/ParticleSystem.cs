@@ -140,16 +140,25 @@ public sealed partial class ParticleSystem : Renderer
     private void Move(float delta)
     {
         var particles = Particles;
+        float kept = MathF.Max(0, 1 - Drag * delta), fall = Gravity * EarthGravity * delta;
         int alive = 0;
-        foreach (ref var particle in particles)
+        for (int i = 0; i < particles.Length; i++)
         {
+            ref var particle = ref particles[i];
+            // The velocity is worked on whole, as reading it back just after changing a part of it stalls.
+            var velocity = particle.Velocity * kept;
+            velocity.Y -= fall;
+            particle.Velocity = velocity;
             particle.Age += delta;
-            particle.Velocity *= MathF.Max(0, 1 - Drag * delta);
-            particle.Velocity.Y -= Gravity * EarthGravity * delta;
-            particle.Position += particle.Velocity * delta;
+            particle.Position += velocity * delta;
             particle.Angle += particle.Spin * delta;
             if (particle.Age < particle.Lifetime)
-                particles[alive++] = particle;
+            {
+                // Until the first has gone, each stays where it is.
+                if (alive != i)
+                    particles[alive] = particle;
+                alive++;
+            }
         }
         CollectionsMarshal.SetCount(_particles, alive);
     }
