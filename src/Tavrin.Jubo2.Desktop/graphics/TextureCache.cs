@@ -20,6 +20,9 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     private long _bytes;
     private bool _hasDropped;
 
+    /// <summary>Counts the pictures prepared, for what else is kept by when it was last shown.</summary>
+    public long Picture => _picture;
+
     /// <summary>The window's pixels for each logical one.</summary>
     public float WindowScale { get; set; } = 1;
 
