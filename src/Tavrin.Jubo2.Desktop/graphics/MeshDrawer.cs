@@ -6,8 +6,9 @@ internal sealed class MeshDrawer(TextureCache textures)
     // A surface is in shade where it faces the light less than this.
     private const float ShadeBelow = 0.03f;
 
-    // A few times what the busiest scene draws. Beyond it, meshes that are out of sight make way before more are added.
-    private const long BudgetBytes = 6 << 20;
+    // A few times what the busiest scene draws, which is under 1 MB. Beyond it, meshes that are out of sight make way
+    // before more are added.
+    private const long BudgetBytes = 3 << 20;
 
     private readonly ShaderProgram _plain = new("mesh", "mesh");
     private readonly ShaderProgram _textured = new("mesh", "mesh", "TEXTURED");
