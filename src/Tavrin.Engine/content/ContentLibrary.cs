@@ -11,7 +11,12 @@ public sealed class ContentLibrary(string root, params Assembly[] gameAssemblies
 {
     private const string TemplateFolder = "templates";
 
+    // A whole level is large and played one at a time, so only the last few are kept: enough to play one again, or to
+    // come back to it from the map.
+    private const int RecentKept = 3;
+
     private readonly ConcurrentDictionary<(Type, string), Lazy<object>> _cache = new();
+    private readonly LinkedList<((Type, string) Key, object Value)> _recent = [];
     private readonly ILookup<string, Type> _types = gameAssemblies.Append(typeof(ContentLibrary).Assembly).Distinct()
         .SelectMany(assembly => assembly.GetExportedTypes())
         .Where(type => !type.IsAbstract)
@@ -37,6 +42,34 @@ public sealed class ContentLibrary(string root, params Assembly[] gameAssemblies
     /// <summary>Makes a value on its first use, and gives the same one ever after.</summary>
     public T Cached<T>(string key, Func<T> make)
         where T : notnull => (T)Cached(typeof(T), key, () => make());
+
+    /// <summary>Like <see cref="Cached{T}"/>, but lets go of all but the few values that were asked for last.</summary>
+    public T Recent<T>(string key, Func<T> make)
+        where T : notnull
+    {
+        lock (_recent)
+        {
+            for (var node = _recent.First; node is not null; node = node.Next)
+            {
+                if (node.Value.Key == (typeof(T), key))
+                {
+                    _recent.Remove(node);
+                    _recent.AddFirst(node);
+                    return (T)node.Value.Value;
+                }
+            }
+        }
+
+        // Made outside the lock, for it may take a while and other threads want their own.
+        var value = make();
+        lock (_recent)
+        {
+            _recent.AddFirst(((typeof(T), key), value));
+            if (_recent.Count > RecentKept)
+                _recent.RemoveLast();
+        }
+        return value;
+    }
 
     public bool Exists(string path, string extension = ".yaml") => File.Exists(Path.Combine(root, path + extension));
 

@@ -6,11 +6,16 @@ internal sealed class MeshDrawer(TextureCache textures)
     // A surface is in shade where it faces the light less than this.
     private const float ShadeBelow = 0.03f;
 
+    // A few times what the busiest scene draws, which is under 1 MB. Beyond it, meshes that are out of sight make way
+    // before more are added.
+    private const long BudgetBytes = 3 << 20;
+
     private readonly ShaderProgram _plain = new("mesh", "mesh");
     private readonly ShaderProgram _textured = new("mesh", "mesh", "TEXTURED");
     private readonly ShaderProgram _blended = new("mesh", "mesh", "BLENDED");
     private readonly ShaderProgram _ink = new("mesh", "ink", "HULL");
-    private readonly Dictionary<MeshGeometry, VertexBuffer<MeshVertex>> _buffers = [];
+    private readonly Dictionary<MeshGeometry, Uploaded> _buffers = [];
+    private long _bytes;
 
     public void DrawSurface(in MeshDraw mesh, in View view)
     {
@@ -60,12 +65,54 @@ internal sealed class MeshDrawer(TextureCache textures)
         shader.Set("_Color", new Vector4(color.R, color.G, color.B, 1) * MathF.Min(color.A, 1));
 
         var geometry = mesh.Geometry;
-        if (!_buffers.TryGetValue(geometry, out var buffer))
+        if (!_buffers.TryGetValue(geometry, out var uploaded))
         {
-            _buffers[geometry] = buffer = new(geometry.VertexCount, geometry.Indices, 3, 3, 2);
+            long bytes = BytesOf(geometry);
+            MakeRoom(bytes);
+            var buffer = new VertexBuffer<MeshVertex>(geometry.VertexCount, geometry.Indices, 3, 3, 2);
             buffer.Upload(geometry.Vertices);
             geometry.Release();
+            _buffers[geometry] = uploaded = new Uploaded(buffer, bytes);
+            _bytes += bytes;
         }
-        buffer.Draw(0, geometry.IndexCount);
+        uploaded.LastDrawn = textures.Picture;
+        uploaded.Buffer.Draw(0, geometry.IndexCount);
+    }
+
+    private static unsafe long BytesOf(MeshGeometry geometry) =>
+        (long)geometry.VertexCount * sizeof(MeshVertex) + (long)geometry.IndexCount * sizeof(ushort);
+
+    /// <summary>
+    /// Unloads what this picture has not drawn, longest out of sight first, until more bytes fit within the budget. A
+    /// mesh that comes back is made again from its recipe and uploaded anew.
+    /// </summary>
+    private void MakeRoom(long bytes)
+    {
+        while (_bytes + bytes > BudgetBytes && LeastRecentlyDrawn() is { } geometry)
+        {
+            var uploaded = _buffers[geometry];
+            uploaded.Buffer.Unload();
+            _buffers.Remove(geometry);
+            _bytes -= uploaded.Bytes;
+        }
+    }
+
+    private MeshGeometry? LeastRecentlyDrawn()
+    {
+        MeshGeometry? oldest = null;
+        long oldestDrawn = textures.Picture;
+        foreach (var (geometry, uploaded) in _buffers)
+        {
+            if (uploaded.LastDrawn < oldestDrawn)
+                (oldest, oldestDrawn) = (geometry, uploaded.LastDrawn);
+        }
+        return oldest;
+    }
+
+    private sealed class Uploaded(VertexBuffer<MeshVertex> buffer, long bytes)
+    {
+        public readonly VertexBuffer<MeshVertex> Buffer = buffer;
+        public readonly long Bytes = bytes;
+        public long LastDrawn;
     }
 }

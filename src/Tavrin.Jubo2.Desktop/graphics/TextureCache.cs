@@ -9,8 +9,9 @@ namespace Tavrin.Jubo2.Desktop.Graphics;
 /// </summary>
 internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 {
-    // About what the busiest scene shows at once. Art that is out of sight makes way before more is added.
-    private const long BudgetBytes = 64 << 20;
+    // A little more than the busiest level shows at once, which is about 32 MB. Art that is out of sight makes way before
+    // more is added.
+    private const long BudgetBytes = 40 << 20;
     private const float LargestSide = 4096;
     private const int SettlingPictures = 5;
 
@@ -19,6 +20,9 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     private long _picture;
     private long _bytes;
     private bool _hasDropped;
+
+    /// <summary>Counts the pictures prepared, for what else is kept by when it was last shown.</summary>
+    public long Picture => _picture;
 
     /// <summary>The window's pixels for each logical one.</summary>
     public float WindowScale { get; set; } = 1;

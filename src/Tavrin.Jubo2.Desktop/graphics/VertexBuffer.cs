@@ -10,6 +10,7 @@ internal sealed unsafe class VertexBuffer<TVertex>
 {
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
+    private readonly uint _indices;
 
     public VertexBuffer(int capacity, ushort[] indices, params int[] floatGroups)
     {
@@ -27,13 +28,20 @@ internal sealed unsafe class VertexBuffer<TVertex>
         }
 
         fixed (ushort* data = indices)
-            Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+            _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
     }
 
     public void Upload(ReadOnlySpan<TVertex> vertices)
     {
         fixed (TVertex* data = vertices)
             Rlgl.UpdateVertexBuffer(_vertices, data, vertices.Length * sizeof(TVertex), 0);
+    }
+
+    public void Unload()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
     }
 
     public void Draw(int firstIndex, int indexCount)

@@ -9,7 +9,7 @@ public sealed class GameWindow : IDisposable
     public const string NoDisplay = "Jubo2 cannot open a window: it needs a display with OpenGL 3.3.";
 
     private const string Title = "Jubo2";
-    private const long LeftBehindBytes = 12 << 20;
+    private const long LeftBehindBytes = 8 << 20;
 
     private readonly GraphicsDevice _device;
     private readonly WindowInput _input = new();
@@ -77,7 +77,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>
     /// A scene lives long enough to be promoted, so what it leaves behind would wait for a full collection that may not
     /// come for many scenes. Collecting costs a few frames, so it waits until scenes have left enough to be worth it;
-    /// the new one has just been built and drawn, which is a pause already.
+    /// the new one has just been built and drawn, which is a pause already. A level that is not kept leaves its whole
+    /// tree behind, so a few levels are enough.
     /// </summary>
     private void ForgetLastScenes()
     {

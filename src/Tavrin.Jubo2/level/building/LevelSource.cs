@@ -23,7 +23,7 @@ public sealed record LevelSource(int Record, string World, string Path)
     public LevelFile read(ContentLibrary content) => content.LoadData<LevelFile>(Path);
 
     public Template scene(ContentLibrary content) =>
-        content.Cached(Path, () => new LevelBuilder(content, this, read(content)).build());
+        content.Recent(Path, () => new LevelBuilder(content, this, read(content)).build());
 
     private static LevelSource _parse(string path) =>
         path.Split('/') is [var world, var name] && int.TryParse(name.Split('-')[0], out var record)
