@@ -195,7 +195,7 @@ public sealed class PropRules : IContentRules
         {
             SpriteRenderer { Sprite: not null } sprite =>
                 (new Vector3(sprite.Bounds.Min, 0), new Vector3(sprite.Bounds.Max, 0)),
-            MeshRenderer { Mesh: { } mesh } => (mesh.Geometry(0).Min, mesh.Geometry(0).Max),
+            MeshRenderer { Mesh: { } mesh } => mesh.Bounds,
             _ => (Vector3.Zero, Vector3.Zero),
         };
         if (min == max)
