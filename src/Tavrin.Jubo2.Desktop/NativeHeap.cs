@@ -8,11 +8,16 @@ namespace Tavrin.Jubo2.Desktop;
 /// </summary>
 public static class NativeHeap
 {
-    private const int MmapThreshold = -3, ArenaMax = -8;
+    private const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
 
     // Pixels this large get pages of their own, which go back to the system as soon as they are freed; glibc would
     // otherwise raise the threshold after the first such release, and scatter later pictures through its arenas.
     private const int OwnPagesFrom = 256 << 10;
+
+    // Fixing the threshold above also fixes the trim threshold at its small default. The drawing's blocks then went back
+    // to the system at the end of every frame and faulted in again in the next, which cost 2 ms a frame in a busy level.
+    // What is kept on top is handed back by Trim.
+    private const int KeptOnTop = 8 << 20;
 
     // Art is rasterised on many threads at once, and each would otherwise get an arena of its own that is never shrunk.
     private const int Arenas = 2;
@@ -26,6 +31,7 @@ public static class NativeHeap
         {
             _ = mallopt(ArenaMax, Arenas);
             _ = mallopt(MmapThreshold, OwnPagesFrom);
+            _ = mallopt(TrimThreshold, KeptOnTop);
         }
     }
 
