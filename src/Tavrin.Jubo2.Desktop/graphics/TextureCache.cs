@@ -10,7 +10,7 @@ namespace Tavrin.Jubo2.Desktop.Graphics;
 internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 {
     // A little more than the busiest level shows at once, which is about 32 MB. Art that is out of sight makes way before
-    // more is added.
+    // more is added, and art on its way counts from when it is started, so a new scene's art cannot pile up on the last's.
     private const long BudgetBytes = 40 << 20;
     private const float LargestSide = 4096;
     private const int SettlingPictures = 5;
@@ -42,6 +42,9 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         foreach (var texture in list.Expected)
             Foresee(texture);
         list.Expected.Clear();
+
+        // Only once all that this picture shows is marked.
+        MakeRoom(0);
 
         for (int i = _pending.Count - 1; i >= 0; i--)
         {
@@ -160,6 +163,9 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     private void Start(Raster raster, float scale, bool isOnMesh)
     {
         (raster.Scale, raster.Version, raster.IsOnMesh) = (scale, raster.Texture.Version, isOnMesh);
+        var (width, height) = raster.Texture.PixelsAt(scale);
+        raster.Reserved = width * height * 4;
+        _bytes += raster.Reserved;
         raster.Work = Task.Run(() => Rasterise(raster.Texture, scale));
         _pending.Add(raster);
     }
@@ -168,6 +174,8 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     {
         var (pixels, coverage) = raster.Work!.Result;
         using var bitmap = pixels;
+        _bytes -= raster.Reserved;
+        raster.Reserved = 0;
         Unload(raster);
         MakeRoom(bitmap.ByteCount);
         var texture = Create((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
@@ -247,7 +255,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         public bool IsAwaited, IsOnMesh;
         public uint Id;
         public float Scale;
-        public int Version, Bytes;
+        public int Version, Bytes, Reserved;
         public long FirstWanted, LastWanted, LastUsed;
     }
 }

@@ -28,15 +28,20 @@ public abstract class Texture(Vector2 size) : Asset, IContentValue<Texture>
     /// </summary>
     public SKBitmap Rasterise(float scale)
     {
-        scale = MathF.Min(scale, Detail);
-        int width = Math.Max(1, (int)MathF.Round(Width * scale));
-        int height = Math.Max(1, (int)MathF.Round(Height * scale));
+        var (width, height) = PixelsAt(scale);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / Width, height / Height);
         Paint(canvas);
         return bitmap;
+    }
+
+    /// <summary>The size of what <see cref="Rasterise"/> makes at this scale.</summary>
+    public (int Width, int Height) PixelsAt(float scale)
+    {
+        scale = MathF.Min(scale, Detail);
+        return (Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
     }
 
     protected abstract void Paint(SKCanvas canvas);
