@@ -10,4 +10,7 @@ public interface ISettingsStore
 
     /// <summary>How many times saving has begun to fail. However long it goes on failing, that counts once.</summary>
     int FailureRuns { get; }
+
+    /// <summary>What could not be read at load and was set aside, by the names it is kept under.</summary>
+    IReadOnlyList<string> KeptUnreadable => [];
 }

@@ -23,7 +23,7 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     private volatile bool _closing;
     private volatile bool _held;
     private readonly List<string> _unreadableFilesInTheWay = [];
-    private IReadOnlyDictionary<string, string> _unread = new Dictionary<string, string>();
+    private IReadOnlyDictionary<string, SettingsJson.AsRead> _asRead = new Dictionary<string, SettingsJson.AsRead>();
     private bool _failing;
     private int _failureRuns;
 
@@ -35,12 +35,14 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         _writer.Start();
     }
 
-    /// <summary>Lets a test fail the write before any of its steps.</summary>
+    /// <summary>Lets a test fail the write before any of its steps, or the setting aside of a file.</summary>
     internal Action? BeforeWriteStep { get; set; }
 
     private string BackupPath => _path + ".bak";
 
     public int FailureRuns => Volatile.Read(ref _failureRuns);
+
+    public IReadOnlyList<string> KeptUnreadable { get; private set; } = [];
 
     public IReadOnlyDictionary<string, object> Load()
     {
@@ -51,7 +53,12 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
             values = TryRead(BackupPath);
             if (values is null)
                 NoteIfInTheWay(BackupPath);
-            Attempt(SetUnreadableFilesAside);
+
+            // What cannot be moved yet is kept where it is, and moved by a later write.
+            List<string> keptAs = [];
+            Attempt(() => SetUnreadableFilesAside(keptAs));
+            var kept = _unreadableFilesInTheWay.Concat(keptAs.AsEnumerable().Reverse());
+            KeptUnreadable = [.. kept.Select(path => Path.GetFileName(path))];
         }
 
         return values ?? [];
@@ -84,18 +91,19 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     {
         try
         {
-            if (!File.Exists(path))
+            if (!Path.Exists(path))
                 return null;
 
-            Dictionary<string, string> unread = [];
-            var values = SettingsJson.Read(new MemoryStream(SmallFile.Read(path, MaxBytes)), unread);
+            Dictionary<string, SettingsJson.AsRead> asRead = [];
+            var values = SettingsJson.Read(new MemoryStream(SmallFile.Read(path, MaxBytes)), asRead);
+            var unread = asRead.Where(entry => entry.Value.Value is null).Select(entry => entry.Key).ToList();
             if (unread.Count > 0)
             {
-                string keys = string.Join(", ", unread.Keys);
+                string keys = string.Join(", ", unread);
                 _log.Write(new($"Keeping as they stand the values in {path} that cannot be read: {keys}", IsError: true));
             }
 
-            _unread = unread;
+            _asRead = asRead;
             return values;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException || IsDiskFault(e))
@@ -107,21 +115,39 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 
     private void NoteIfInTheWay(string path)
     {
-        if (File.Exists(path))
+        if (Path.Exists(path))
             _unreadableFilesInTheWay.Add(path);
     }
 
-    private void SetUnreadableFilesAside()
+    private void SetUnreadableFilesAside() => SetUnreadableFilesAside([]);
+
+    private void SetUnreadableFilesAside(List<string> keptAs)
     {
         while (_unreadableFilesInTheWay.Count > 0)
         {
+            // One that has gone since, say from a folder that could not be written then, is no longer in the way.
             string path = _unreadableFilesInTheWay[^1];
-            int number = 1;
-            while (File.Exists($"{path}.unreadable-{number}"))
-                number++;
-            File.Move(path, $"{path}.unreadable-{number}");
+            if (Path.Exists(path))
+                keptAs.Add(SetAside(path));
             _unreadableFilesInTheWay.RemoveAt(_unreadableFilesInTheWay.Count - 1);
         }
+    }
+
+    /// <summary>Moves whatever is at a path to the first free name beside it, and says which that is.</summary>
+    private string SetAside(string path)
+    {
+        int number = 1;
+        while (Path.Exists($"{path}.unreadable-{number}"))
+            number++;
+
+        string kept = $"{path}.unreadable-{number}";
+        BeforeWriteStep?.Invoke();
+        if (Directory.Exists(path))
+            Directory.Move(path, kept);
+        else
+            File.Move(path, kept);
+        _log.Write(new($"Kept {path} as {kept}", IsError: false));
+        return kept;
     }
 
     private void WriteUntilClosed()
@@ -141,11 +167,18 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         SetUnreadableFilesAside();
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
 
+        // A folder here could never be replaced, and a pipe would never open.
+        foreach (string path in (string[])[_path, BackupPath, sibling])
+        {
+            if (SmallFile.HoldsOtherThanAFile(path))
+                SetAside(path);
+        }
+
         BeforeWriteStep?.Invoke();
         using (var stream = File.Create(sibling))
         {
             BeforeWriteStep?.Invoke();
-            SettingsJson.Write(stream, values, _unread);
+            SettingsJson.Write(stream, values, _asRead);
             BeforeWriteStep?.Invoke();
             stream.Flush(flushToDisk: true);
         }

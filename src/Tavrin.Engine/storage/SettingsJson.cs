@@ -1,33 +1,37 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tavrin.Engine;
 
 /// <summary>
 /// The settings file's format. JSON has one kind of number and no NaN, so a float is written as
-/// <c>{ "float": "0.2" }</c>; ints and strings are plain. A value that cannot be read is carried through unchanged.
+/// <c>{ "float": "0.2" }</c>; ints and strings are plain. A value that nobody has changed is written back as it was read.
 /// </summary>
 internal static class SettingsJson
 {
     private const string FloatKey = "float";
 
-    /// <param name="unread">The JSON of values that could not be read, by key; a key in values goes over its own.</param>
+    /// <param name="asRead">What the file held, by key; a value still as it was read is written back unchanged.</param>
     public static void Write(
-        Stream stream, IReadOnlyDictionary<string, object> values, IReadOnlyDictionary<string, string> unread)
+        Stream stream, IReadOnlyDictionary<string, object> values, IReadOnlyDictionary<string, AsRead> asRead)
     {
         using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
-        var keys = values.Keys.Union(unread.Keys).Order(StringComparer.Ordinal);
+        var keys = values.Keys.Union(asRead.Keys).Order(StringComparer.Ordinal);
         foreach (string key in keys)
         {
-            if (!values.TryGetValue(key, out var value))
+            values.TryGetValue(key, out var value);
+            if (asRead.TryGetValue(key, out var read) && Equals(read.Value, value))
             {
                 json.WritePropertyName(key);
-                json.WriteRawValue(unread[key]);
+                json.WriteRawValue(read.Json);
                 continue;
             }
 
             switch (value)
             {
+                case null:
+                    break;
                 case int number:
                     json.WriteNumber(key, number);
                     break;
@@ -45,23 +49,24 @@ internal static class SettingsJson
         json.WriteEndObject();
     }
 
-    /// <summary>Throws on a broken document. An odd value goes, as its JSON, into unread.</summary>
-    public static Dictionary<string, object> Read(Stream stream, Dictionary<string, string> unread)
+    /// <summary>Throws on a broken document. Every value goes into asRead, one that cannot be read as null.</summary>
+    public static Dictionary<string, object> Read(Stream stream, Dictionary<string, AsRead> asRead)
     {
         using var document = JsonDocument.Parse(stream);
         Dictionary<string, object> values = [];
         foreach (var property in document.RootElement.EnumerateObject())
         {
-            if (ReadValue(property.Value) is { } value)
+            var value = ReadValue(property.Value);
+            if (value is not null)
                 values[property.Name] = value;
-            else
-                unread[property.Name] = property.Value.GetRawText();
+            asRead[property.Name] = new(value, property.Value.GetRawText());
         }
 
         return values;
     }
 
-    // Flags are ints, so true and false mean 1 and 0; a whole number may have been written as 3.0.
+    // Flags are ints, so true and false mean 1 and 0; a whole number may have been written as 3.0. Any other number
+    // is kept as its decimal text, which is how a 64-bit time is stored, and reads as a float where one is asked for.
     private static object? ReadValue(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => element.GetString(),
@@ -70,8 +75,13 @@ internal static class SettingsJson
         JsonValueKind.Number when element.TryGetInt32(out int number) => number,
         JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsInteger(number)
             && number is >= int.MinValue and <= int.MaxValue => (int)number,
+        JsonValueKind.Number when element.TryGetDecimal(out decimal number) =>
+            number.ToString(CultureInfo.InvariantCulture),
         JsonValueKind.Object when element.TryGetProperty(FloatKey, out var text)
             && float.TryParse(text.ToString(), out float number) => number,
         _ => null,
     };
+
+    /// <summary>A value as the file held it, and what it was read as: null for what cannot be read.</summary>
+    public readonly record struct AsRead(object? Value, string Json);
 }

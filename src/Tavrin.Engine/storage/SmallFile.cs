@@ -11,6 +11,7 @@ internal static class SmallFile
 {
     private const string Libc = "libc.so.6";
     private const int AtCurrentFolder = -100, StatxType = 0x1, StatxSize = 0x200, StatxLength = 256;
+    private const int NoFollow = 0x100, NoSuchEntry = 2, NoSuchFolder = 20;
     private const int ModeOffset = 28, SizeOffset = 40, TypeMask = 0xF000, RegularType = 0x8000;
     private const int ReadOnly = 0, NoControllingTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
 
@@ -35,6 +36,28 @@ internal static class SmallFile
         }
 
         return bytes.ToArray();
+    }
+
+    /// <summary>Whether something other than a regular file is at a path. A link counts as itself, not as its target.</summary>
+    public static bool HoldsOtherThanAFile(string path)
+    {
+        if (HasLibc)
+        {
+            try
+            {
+                var status = new byte[StatxLength];
+                if (statx(AtCurrentFolder, path, NoFollow, StatxType, status) == 0)
+                    return (BitConverter.ToUInt16(status, ModeOffset) & TypeMask) != RegularType;
+                if (Marshal.GetLastPInvokeError() is NoSuchEntry or NoSuchFolder)
+                    return false;
+                throw LastError();
+            }
+            catch (EntryPointNotFoundException)
+            {
+            }
+        }
+
+        return Path.Exists(path) && (!File.Exists(path) || new FileInfo(path).LinkTarget is not null);
     }
 
     private static long LengthOfRegularFile(string path)

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace Tavrin.Engine;
 
-/// <summary>Values that outlive the process. A value of another type than the one asked for counts as absent.</summary>
+/// <summary>
+/// Values that outlive the process. A value of another type than the one asked for counts as absent, unless its meaning
+/// is plain: a number kept as text, or an int asked for as a float or as text.
+/// </summary>
 public sealed class StoredSettings(ISettingsStore store)
 {
     private readonly Dictionary<string, object> _values = new(store.Load());
@@ -13,11 +18,31 @@ public sealed class StoredSettings(ISettingsStore store)
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+    /// <summary>The files that could not be read at launch, by the names they are kept under.</summary>
+    public IReadOnlyList<string> KeptUnreadable => store.KeptUnreadable;
 
-    public float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
+    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) switch
+    {
+        int value => value,
+        string text when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) => value,
+        _ => fallback,
+    };
 
-    public string GetString(string key, string fallback = "") => Get(key, fallback);
+    public float GetFloat(string key, float fallback = 0f) => _values.GetValueOrDefault(key) switch
+    {
+        float value => value,
+        int value => value,
+        string text when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) =>
+            value,
+        _ => fallback,
+    };
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) switch
+    {
+        string value => value,
+        int value => value.ToString(CultureInfo.InvariantCulture),
+        _ => fallback,
+    };
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -34,8 +59,6 @@ public sealed class StoredSettings(ISettingsStore store)
             store.Save(new Dictionary<string, object>(_values));
         _changed = false;
     }
-
-    private T Get<T>(string key, T fallback) => _values.GetValueOrDefault(key) is T value ? value : fallback;
 
     private void Set<T>(string key, T value)
         where T : IEquatable<T>

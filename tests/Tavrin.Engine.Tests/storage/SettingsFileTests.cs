@@ -86,8 +86,13 @@ public sealed class SettingsFileTests : IDisposable
     public void AFullDiskIsLoggedOnceAndLeavesTheOldValues()
     {
         SaveCoins(1);
-        File.CreateSymbolicLink(MainFile + ".new", "/dev/full");
-        SaveCoins(2);
+
+        // A device in the sibling's place would be set aside before the write, so it comes as the write begins.
+        SaveCoins(2, () =>
+        {
+            if (!Path.Exists(MainFile + ".new"))
+                File.CreateSymbolicLink(MainFile + ".new", "/dev/full");
+        });
 
         Assert.Single(_log.TakeProblems());
         File.Delete(MainFile + ".new");
@@ -177,6 +182,78 @@ public sealed class SettingsFileTests : IDisposable
         Assert.True(new FileInfo(MainFile + ".unreadable-1") is { Exists: true } or { LinkTarget: not null });
     }
 
+    [Theory]
+    [InlineData("", "folder", 1)]
+    [InlineData(".bak", "folder", 2)]
+    [InlineData(".bak", "pipe", 2)]
+    [InlineData(".new", "folder", 2)]
+    [InlineData(".new", "pipe", 2)]
+    [InlineData(".new", "dangling link", 2)]
+    public async Task WhatIsNoFileAtAnyOfTheNamesIsSetAsideAndSavingWorks(string suffix, string kind, int loaded)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        string path = MainFile + suffix;
+        File.Delete(path);
+        MakeEntry(path, kind);
+
+        Assert.Equal(loaded, await Task.Run(LoadCoins).WaitAsync(TimeSpan.FromSeconds(10)));
+        await Task.Run(() => SaveCoins(3)).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(3, LoadCoins());
+        Assert.DoesNotContain(_log.TakeProblems(), problem => problem.Text.StartsWith("Cannot write"));
+        Assert.True(Path.Exists(path + ".unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("dangling link")]
+    public void ASetAsideTakesTheFirstNameThatNothingHolds(string kind)
+    {
+        File.WriteAllText(MainFile, "{");
+        MakeEntry(MainFile + ".unreadable-1", kind);
+
+        using (var file = new SettingsFile(_folder.Root, _log))
+        {
+            Assert.Equal(0, new StoredSettings(file).GetInt("coins"));
+            Assert.Equal([SettingsFile.FileName + ".unreadable-2"], file.KeptUnreadable);
+        }
+
+        Assert.Equal("{", File.ReadAllText(MainFile + ".unreadable-2"));
+        SaveCoins(3);
+        Assert.Equal(3, LoadCoins());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASetAsideThatCouldNotBeDoneIsDoneByALaterWriteOrDroppedIfTheFileHasGone(bool gone)
+    {
+        File.WriteAllText(MainFile, "{");
+        bool readOnly = true;
+        using (var file = new SettingsFile(_folder.Root, _log))
+        {
+            file.BeforeWriteStep = () =>
+            {
+                if (readOnly)
+                    throw new UnauthorizedAccessException("read-only");
+            };
+            var stored = new StoredSettings(file);
+            Assert.Equal([SettingsFile.FileName], file.KeptUnreadable);
+            Assert.Equal(1, file.FailureRuns);
+
+            readOnly = false;
+            if (gone)
+                File.Delete(MainFile);
+            stored.SetInt("coins", 3);
+            stored.Flush();
+        }
+
+        Assert.Equal(3, LoadCoins());
+        Assert.Equal(!gone, File.Exists(MainFile + ".unreadable-1"));
+        Assert.Equal(1, _log.TakeProblems().Count(problem => problem.Text.StartsWith("Cannot write")));
+    }
+
     [Fact]
     public void AnUnreadableBackupIsSetAsideAsWell()
     {
@@ -185,7 +262,14 @@ public sealed class SettingsFileTests : IDisposable
         File.WriteAllText(MainFile, "{");
         File.WriteAllText(MainFile + ".bak", "[");
 
-        Assert.Equal(0, LoadCoins());
+        using (var file = new SettingsFile(_folder.Root, _log))
+        {
+            Assert.Equal(0, new StoredSettings(file).GetInt("coins"));
+            Assert.Equal(
+                [SettingsFile.FileName + ".unreadable-1", SettingsFile.FileName + ".bak.unreadable-1"],
+                file.KeptUnreadable);
+        }
+
         SaveCoins(3);
         SaveCoins(4);
         Assert.Equal(4, LoadCoins());
@@ -196,31 +280,57 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void ValuesOfAnotherTypeAreReadWhereTheirMeaningIsPlainAndKeptWhereItIsNot()
     {
-        const string unreadable = """{ "nothing": null, "list": [1, 2], "half": 2.5, "huge": 1e20, "odd": { "x": 1 } }""";
-        var file = """{ "on": true, "off": false, "whole": 3.0, "taken": [0], """ + unreadable[2..];
-        File.WriteAllText(MainFile, file);
+        // The key, what a hand or another version wrote, and what asking for a value of the expected's type gives;
+        // Absent for the fallback, and null for what cannot be read at all.
+        const int Absent = -99;
+        (string Key, string Json, object? Read)[] values =
+        [
+            ("on", "true", 1), ("off", "false", 0), ("whole", "3.0", 3),
+            ("coins", "\"1234\"", 1234), ("stars", "\" 7\"", 7), ("debt", "\"-5\"", -5),
+            ("words", "\"12 coins\"", Absent), ("fraction", "\"2.5\"", Absent), ("long", "\"3000000000\"", Absent),
+            ("pull", "\"0.25\"", 0.25f), ("far", "\"1e3\"", 1000f), ("half", "2.5", 2.5f), ("level", "4", 4f),
+            ("name", "\"fast\"", (float)Absent),
+            ("time", "638400000000000000", "638400000000000000"), ("written", "6.384e17", "638400000000000000"),
+            ("short", "12", "12"),
+            ("nothing", "null", null), ("list", "[1, 2]", null), ("odd", "{ \"x\": 1 }", null), ("huge", "1e300", null),
+            ("taken", "[0]", null),
+        ];
+        File.WriteAllText(MainFile, $"{{ {string.Join(", ", values.Select(value => $"\"{value.Key}\": {value.Json}"))} }}");
 
         using (var settings = new SettingsFile(_folder.Root, _log))
         {
             var stored = new StoredSettings(settings);
-            Assert.Equal((1, 0, 3), (stored.GetInt("on", 7), stored.GetInt("off", 7), stored.GetInt("whole")));
-            Assert.Equal(["off", "on", "whole"], stored.Keys.Order());
-            Assert.Single(_log.TakeProblems());
+            foreach (var (key, _, read) in values)
+            {
+                object? got = read switch
+                {
+                    int => stored.GetInt(key, Absent),
+                    float => stored.GetFloat(key, Absent),
+                    string => stored.GetString(key, "absent"),
+                    _ => stored.Has(key),
+                };
+                Assert.True(Equals(read ?? false, got), $"{key}: {got}");
+            }
 
+            Assert.Single(_log.TakeProblems());
             stored.SetInt("taken", 5);
             stored.Flush();
         }
 
+        // What nobody changed is written back as it stood, in the file and in the backup alike.
         foreach (string path in new[] { MainFile, MainFile + ".bak" })
         {
             using var saved = JsonDocument.Parse(File.ReadAllText(path));
-            using var expected = JsonDocument.Parse(unreadable);
-            foreach (var property in expected.RootElement.EnumerateObject())
-                Assert.Equal(property.Value.GetRawText(), saved.RootElement.GetProperty(property.Name).GetRawText());
+            foreach (var (key, json, _) in values.Where(value => value.Key != "taken"))
+            {
+                using var expected = JsonDocument.Parse(json);
+                Assert.Equal(expected.RootElement.GetRawText(), saved.RootElement.GetProperty(key).GetRawText());
+            }
         }
 
         using var reopened = new SettingsFile(_folder.Root, _log);
-        Assert.Equal(5, new StoredSettings(reopened).GetInt("taken"));
+        var again = new StoredSettings(reopened);
+        Assert.Equal((5, 1234), (again.GetInt("taken"), again.GetInt("coins")));
     }
 
     [Fact]
@@ -234,6 +344,23 @@ public sealed class SettingsFileTests : IDisposable
 
         using var later = FolderLock.TryTake(_folder.Root);
         Assert.NotNull(later);
+    }
+
+    private void MakeEntry(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(path, _folder["nowhere"]);
+                break;
+        }
     }
 
     private void SaveCoins(int coins, Action? beforeStep = null)
