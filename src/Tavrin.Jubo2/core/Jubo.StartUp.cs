@@ -34,6 +34,8 @@ public sealed partial class Jubo
         _createScreenshotTexture();
         PopUpAdsTimer.resetRemainingTime();
         Owner.Add<SavingWatch>();
+        if (Engine.Settings.KeptUnreadable.Count > 0)
+            Owner.Add<ProgressKeptWatch>();
         _stepOneInitialized = true;
     }
 

@@ -8,8 +8,8 @@ public sealed class EscapeKeyDetector : Component
         if (!Engine.Input.WasPressed(Key.Escape) || Jubo.Instance.Ads.IsShowing)
             return;
 
-        // The notice that stands over every scene takes the key first, as its OK, or the scene under it would move.
-        if (Engine.FindComponent<UI.NotSavedNotice>() is { } notice)
+        // A notice that stands over every scene takes the key first, as its OK, or the scene under it would move.
+        if (Engine.FindComponent<UI.StandingNotice>() is { } notice)
             notice.close();
         else
             Jubo.Bus.trigger(LevelEvents.EscapeButtonTapped, this);

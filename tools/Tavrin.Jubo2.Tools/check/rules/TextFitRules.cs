@@ -122,11 +122,18 @@ public sealed class TextFitRules : IContentRules
                 .Concat(In(panel.sardineCountLabel, [Widest(int.MaxValue)]))
                 .Concat(In(panel.starCountLabel, [Widest(mostStars)]))
                 .Concat(In(panel.levelLabel, [Widest(LongestLevelNumber)])),
+            ProgressKeptNotice notice => In(
+                notice.message,
+                [string.Format(language.strings[notice.templateId], string.Join("\n", KeptFiles))]),
             LoadingScene scene => In(scene.progressLabel, percentages),
             IntermediateLoading scene => In(scene.progressLabel, percentages),
             _ => [],
         };
     }
+
+    /// <summary>Both files that a launch may set aside, each after many before it.</summary>
+    public static string[] KeptFiles =>
+        [$"{SettingsFile.FileName}.unreadable-{Widest(99)}", $"{SettingsFile.FileName}.bak.unreadable-{Widest(99)}"];
 
     private static IEnumerable<CoinLotteryItem> CoinPrizes(ContentCheck check) => check.Content.List("lotteries")
         .Where(name => !name.StartsWith("shard-", StringComparison.Ordinal))

@@ -31,6 +31,9 @@ internal sealed class DialogShots : IShots
         });
         Add<SyncDataDialog>(shots, "sync-data", (app, _) => app.LocalSave.hasValidData = true);
         shots.AddInEveryLanguage("dialogs/not-saved", studio => studio.StartWithInterface("dialogs/not-saved"));
+        shots.AddInEveryLanguage("dialogs/progress-kept", studio =>
+            studio.StartWithInterface("dialogs/progress-kept").Require<ProgressKeptNotice>().Files =
+                Check.TextFitRules.KeptFiles);
 
         shots.AddInEveryLanguage("dialogs/bonus-summary", studio =>
         {

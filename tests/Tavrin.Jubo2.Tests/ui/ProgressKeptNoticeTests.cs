@@ -1,0 +1,55 @@
+using Tavrin.Jubo2.Localization;
+using Tavrin.Jubo2.UI;
+
+namespace Tavrin.Jubo2.Tests.UI;
+
+public sealed class ProgressKeptNoticeTests : IDisposable
+{
+    private const int Spanish = 1;
+    private const string Broken = """{ "toSync_coin_count": 12""";
+
+    private readonly DirectoryInfo _dataFolder = Directory.CreateTempSubdirectory("jubo2-");
+    private readonly GameDriver _game;
+
+    public ProgressKeptNoticeTests() =>
+        _game = new GameDriver { DataFolder = _dataFolder.FullName, ToleratesProblems = true };
+
+    private string MainFile => Path.Combine(_dataFolder.FullName, SettingsFile.FileName);
+
+    private int Notices => _game.Engine.RootObjects.Count(root => root.Active && root.Get<ProgressKeptNotice>() != null);
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _dataFolder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void UnreadableProgressIsToldOnceAfterTheLanguageIsChosenNamingTheFilesThatKeepIt()
+    {
+        File.WriteAllText(MainFile, Broken);
+        File.WriteAllText(MainFile + ".bak", "[");
+
+        _game.Start().StepSeconds(1);
+        _game.ClickWhenReady("Spanish");
+        Assert.Equal(0, Notices);
+        _game.ClickWhenReady("Language/Frame/Buttons/Ok");
+        _game.StepUntil(() => Notices == 1, seconds: 0.5f);
+
+        var notice = _game.Engine.FindComponent<ProgressKeptNotice>()!;
+        int message = StringCatalog.of(_game.Engine.Content).idOf("progress-kept.message")!.Value;
+        string files = $"{SettingsFile.FileName}.unreadable-1\n{SettingsFile.FileName}.bak.unreadable-1";
+        Assert.Equal(string.Format(_game.App.Strings[message, Spanish].Replace("\\n", "\n"), files), notice.message.Text);
+
+        _game.Click(notice.Owner.Find("Ok")!);
+        _game.StepSeconds(1);
+        Assert.Equal(0, Notices);
+
+        _game.Relaunch();
+        _game.Start().StepSeconds(1);
+        Assert.Equal(0, Notices);
+        Assert.Equal(
+            [Broken, "["],
+            [File.ReadAllText(MainFile + ".unreadable-1"), File.ReadAllText(MainFile + ".bak.unreadable-1")]);
+    }
+}
