@@ -1,26 +1,72 @@
+using System.Runtime.InteropServices;
+
 namespace Tavrin.Engine;
 
 /// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it if the process dies.</summary>
 public sealed class FolderLock : IDisposable
 {
+    private const string FileName = "running.lock";
+    private const int Exclusive = 2, WithoutWaiting = 4, WouldWait = 11;
+
     private readonly FileStream? _file;
 
     private FolderLock(FileStream? file) => _file = file;
 
-    /// <summary>Gives nothing when another copy holds the folder. One that cannot be written needs no guard.</summary>
+    /// <summary>
+    /// Gives nothing when another copy holds the folder. One that cannot be written needs no guard, and neither does one
+    /// whose lock cannot be taken for any other reason: being kept out is for a copy that really runs.
+    /// </summary>
     public static FolderLock? TryTake(string folder)
     {
-        string path = Path.Combine(folder, "running.lock");
+        string path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+
+            // A running copy only ever locks a file of its own making, so anything else with the name is left over.
+            if (SmallFile.HoldsOtherThanRegularFile(path))
+                SetAside(path);
+            if (!OperatingSystem.IsLinux())
+                return TakeByName(path);
+
+            var file = SmallFile.OpenRegular(path, FileAccess.Read);
+            if (flock((int)file.SafeFileHandle.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0)
+                return new(file);
+            bool held = Marshal.GetLastPInvokeError() == WouldWait;
+            file.Dispose();
+            return held ? null : new(null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return e is IOException && File.Exists(path) ? null : new(null);
+            return new(null);
         }
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private static FolderLock? TakeByName(string path)
+    {
+        try
+        {
+            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+
+    private static void SetAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.unreadable-{n}").First(free => !Taken(free));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+    }
+
+    private static bool Taken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int flock(int descriptor, int operation);
 }

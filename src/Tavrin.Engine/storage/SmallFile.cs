@@ -14,6 +14,8 @@ internal static class SmallFile
     private const int ModeOffset = 28, SizeOffset = 40, TypeMask = 0xF000, RegularType = 0x8000;
     private const int ReadOnly = 0, NoControllingTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
 
+    private const int ReadWrite = 0x2, CreateIfMissing = 0x40, NewFileMode = 0x1B6, LinkItself = 0x100, Descriptor = 0x1000;
+
     private static readonly bool HasLibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Libc, out _);
 
     public static byte[] Read(string path, int maxBytes)
@@ -35,6 +37,52 @@ internal static class SmallFile
         }
 
         return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// Opens a regular file, made if it is missing, without waiting on whatever stands in its place. Anything else is
+    /// refused with an <see cref="IOException"/> before a byte of it is read or written.
+    /// </summary>
+    public static FileStream OpenRegular(string path, FileAccess access)
+    {
+        if (!HasLibc)
+            return new FileStream(path, FileMode.OpenOrCreate, access);
+
+        int flags = (access == FileAccess.Read ? ReadOnly : ReadWrite) | CreateIfMissing | NonBlocking
+                    | NoControllingTerminal | CloseOnExec;
+        int descriptor = open(path, flags, NewFileMode);
+        if (descriptor < 0)
+            throw LastError();
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (TypeOf(descriptor, "", Descriptor) is not (null or RegularType))
+        {
+            handle.Dispose();
+            throw new IOException("it is not a regular file");
+        }
+
+        return new FileStream(handle, access, bufferSize: 0);
+    }
+
+    /// <summary>Whether anything but a regular file has the name. A link counts as other, whatever it leads to.</summary>
+    public static bool HoldsOtherThanRegularFile(string path) =>
+        HasLibc && TypeOf(AtCurrentFolder, path, LinkItself) is { } type
+            ? type != RegularType
+            : Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <returns>Nothing where the entry cannot be looked at, or is missing.</returns>
+    private static int? TypeOf(int folder, string path, int flags)
+    {
+        try
+        {
+            var status = new byte[StatxLength];
+            return statx(folder, path, flags, StatxType, status) == 0
+                ? BitConverter.ToUInt16(status, ModeOffset) & TypeMask
+                : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     private static long LengthOfRegularFile(string path)
@@ -77,4 +125,7 @@ internal static class SmallFile
 
     [DllImport(Libc, SetLastError = true)]
     private static extern int open(string path, int flags);
+
+    [DllImport(Libc, SetLastError = true, EntryPoint = "open")]
+    private static extern int open(string path, int flags, int mode);
 }
