@@ -13,8 +13,8 @@ public sealed class FolderLock : IDisposable
     private FolderLock(FileStream? file) => _file = file;
 
     /// <summary>
-    /// Gives nothing when another copy holds the folder. One that cannot be written needs no guard, and neither does one
-    /// whose lock cannot be taken for any other reason: being kept out is for a copy that really runs.
+    /// Gives nothing when another copy holds the folder. One that cannot be written needs no guard, nor one whose lock
+    /// cannot be taken for any other reason: only a copy that really runs keeps another out.
     /// </summary>
     public static FolderLock? TryTake(string folder)
     {
@@ -58,7 +58,10 @@ public sealed class FolderLock : IDisposable
 
     private static void SetAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.unreadable-{n}").First(free => !Taken(free));
+        int number = 1;
+        while (Taken($"{path}.unreadable-{number}"))
+            number++;
+        string aside = $"{path}.unreadable-{number}";
         if (Directory.Exists(path))
             Directory.Move(path, aside);
         else

@@ -14,7 +14,8 @@ internal static class SmallFile
     private const int ModeOffset = 28, SizeOffset = 40, TypeMask = 0xF000, RegularType = 0x8000;
     private const int ReadOnly = 0, NoControllingTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
 
-    private const int ReadWrite = 0x2, CreateIfMissing = 0x40, NewFileMode = 0x1B6, LinkItself = 0x100, Descriptor = 0x1000;
+    private const int ReadWrite = 0x2, CreateIfMissing = 0x40, NewFileMode = 0x1B6;
+    private const int LinkItself = 0x100, Descriptor = 0x1000;
 
     private static readonly bool HasLibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Libc, out _);
 
@@ -63,7 +64,7 @@ internal static class SmallFile
         return new FileStream(handle, access, bufferSize: 0);
     }
 
-    /// <summary>Whether anything but a regular file has the name. A link counts as other, whatever it leads to.</summary>
+    /// <summary>Whether anything but a regular file, a link to one included, has the name.</summary>
     public static bool HoldsOtherThanRegularFile(string path) =>
         HasLibc && TypeOf(AtCurrentFolder, path, LinkItself) is { } type
             ? type != RegularType
