@@ -24,9 +24,13 @@ public static class DesktopGame
         if (folderLock is null)
             return Fail($"Jubo2 is already running with the data in {dataFolder}.");
 
-        // A signal only ends the loop, so that the settings are flushed as on any other exit.
-        var signals = Array.ConvertAll(StopSignals, signal =>
-            PosixSignalRegistration.Create(signal, context => _stopRequested = context.Cancel = true));
+        // A signal only ends the loop, so that the settings are flushed as on any other exit. A second one ends the
+        // process at once, in case the loop is stuck.
+        var signals = Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !_stopRequested;
+            _stopRequested = true;
+        }));
         try
         {
             return PlayInWindow(dataFolder, developer, afterPicture);

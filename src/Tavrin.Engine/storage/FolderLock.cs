@@ -1,26 +1,61 @@
+using System.Runtime.InteropServices;
+
 namespace Tavrin.Engine;
 
 /// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it if the process dies.</summary>
 public sealed class FolderLock : IDisposable
 {
+    private const string FileName = "running.lock";
+    private const int Exclusive = 2, WithoutWaiting = 4, WouldWait = 11;
+
     private readonly FileStream? _file;
 
     private FolderLock(FileStream? file) => _file = file;
 
-    /// <summary>Gives nothing when another copy holds the folder. One that cannot be written needs no guard.</summary>
+    /// <summary>
+    /// Gives nothing when another copy holds the folder. One that cannot be written needs no guard, nor one whose lock
+    /// cannot be taken for any other reason: only a copy that really runs keeps another out.
+    /// </summary>
     public static FolderLock? TryTake(string folder)
     {
-        string path = Path.Combine(folder, "running.lock");
+        string path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+
+            // A running copy only ever locks a file of its own making, so anything else with the name is left over.
+            if (SmallFile.HoldsOtherThanRegularFile(path))
+                SmallFile.SetAside(path);
+            if (!OperatingSystem.IsLinux())
+                return TakeByName(path);
+
+            var file = SmallFile.OpenRegular(path, FileAccess.Read);
+            if (flock((int)file.SafeFileHandle.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0)
+                return new(file);
+            bool held = Marshal.GetLastPInvokeError() == WouldWait;
+            file.Dispose();
+            return held ? null : new(null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return e is IOException && File.Exists(path) ? null : new(null);
+            return new(null);
         }
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private static FolderLock? TakeByName(string path)
+    {
+        try
+        {
+            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc.so.6", SetLastError = true)]
+    private static extern int flock(int descriptor, int operation);
 }

@@ -136,16 +136,8 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     /// <summary>Moves whatever is at a path to the first free name beside it, and says which that is.</summary>
     private string SetAside(string path)
     {
-        int number = 1;
-        while (Path.Exists($"{path}.unreadable-{number}"))
-            number++;
-
-        string kept = $"{path}.unreadable-{number}";
         BeforeWriteStep?.Invoke();
-        if (Directory.Exists(path))
-            Directory.Move(path, kept);
-        else
-            File.Move(path, kept);
+        string kept = SmallFile.SetAside(path);
         _log.Write(new($"Kept {path} as {kept}", IsError: false));
         return kept;
     }
@@ -170,7 +162,7 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         // A folder here could never be replaced, and a pipe would never open.
         foreach (string path in (string[])[_path, BackupPath, sibling])
         {
-            if (SmallFile.HoldsOtherThanAFile(path))
+            if (SmallFile.HoldsOtherThanRegularFile(path))
                 SetAside(path);
         }
 

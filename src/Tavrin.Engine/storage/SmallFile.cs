@@ -11,9 +11,11 @@ internal static class SmallFile
 {
     private const string Libc = "libc.so.6";
     private const int AtCurrentFolder = -100, StatxType = 0x1, StatxSize = 0x200, StatxLength = 256;
-    private const int NoFollow = 0x100, NoSuchEntry = 2, NoSuchFolder = 20;
     private const int ModeOffset = 28, SizeOffset = 40, TypeMask = 0xF000, RegularType = 0x8000;
     private const int ReadOnly = 0, NoControllingTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
+
+    private const int ReadWrite = 0x2, CreateIfMissing = 0x40, NewFileMode = 0x1B6;
+    private const int LinkItself = 0x100, Descriptor = 0x1000;
 
     private static readonly bool HasLibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Libc, out _);
 
@@ -38,26 +40,65 @@ internal static class SmallFile
         return bytes.ToArray();
     }
 
-    /// <summary>Whether something other than a regular file is at a path. A link counts as itself, not as its target.</summary>
-    public static bool HoldsOtherThanAFile(string path)
+    /// <summary>
+    /// Opens a regular file, made if it is missing, without waiting on whatever stands in its place. Anything else is
+    /// refused with an <see cref="IOException"/> before a byte of it is read or written.
+    /// </summary>
+    public static FileStream OpenRegular(string path, FileAccess access)
     {
-        if (HasLibc)
+        if (!HasLibc)
+            return new FileStream(path, FileMode.OpenOrCreate, access);
+
+        int flags = (access == FileAccess.Read ? ReadOnly : ReadWrite) | CreateIfMissing | NonBlocking
+                    | NoControllingTerminal | CloseOnExec;
+        int descriptor = open(path, flags, NewFileMode);
+        if (descriptor < 0)
+            throw LastError();
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (TypeOf(descriptor, "", Descriptor) is not (null or RegularType))
         {
-            try
-            {
-                var status = new byte[StatxLength];
-                if (statx(AtCurrentFolder, path, NoFollow, StatxType, status) == 0)
-                    return (BitConverter.ToUInt16(status, ModeOffset) & TypeMask) != RegularType;
-                if (Marshal.GetLastPInvokeError() is NoSuchEntry or NoSuchFolder)
-                    return false;
-                throw LastError();
-            }
-            catch (EntryPointNotFoundException)
-            {
-            }
+            handle.Dispose();
+            throw new IOException("it is not a regular file");
         }
 
-        return Path.Exists(path) && (!File.Exists(path) || new FileInfo(path).LinkTarget is not null);
+        return new FileStream(handle, access, bufferSize: 0);
+    }
+
+    /// <summary>Whether anything but a regular file, a link to one included, has the name.</summary>
+    public static bool HoldsOtherThanRegularFile(string path) =>
+        HasLibc && TypeOf(AtCurrentFolder, path, LinkItself) is { } type
+            ? type != RegularType
+            : Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Moves whatever has the name to the first <c>.unreadable-N</c> beside it that nothing holds, and gives that name.</summary>
+    public static string SetAside(string path)
+    {
+        int number = 1;
+        while (Path.Exists($"{path}.unreadable-{number}") || new FileInfo($"{path}.unreadable-{number}").LinkTarget is not null)
+            number++;
+
+        string aside = $"{path}.unreadable-{number}";
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
+    }
+
+    /// <returns>Nothing where the entry cannot be looked at, or is missing.</returns>
+    private static int? TypeOf(int folder, string path, int flags)
+    {
+        try
+        {
+            var status = new byte[StatxLength];
+            return statx(folder, path, flags, StatxType, status) == 0
+                ? BitConverter.ToUInt16(status, ModeOffset) & TypeMask
+                : null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     private static long LengthOfRegularFile(string path)
@@ -100,4 +141,7 @@ internal static class SmallFile
 
     [DllImport(Libc, SetLastError = true)]
     private static extern int open(string path, int flags);
+
+    [DllImport(Libc, SetLastError = true, EntryPoint = "open")]
+    private static extern int open(string path, int flags, int mode);
 }

@@ -5,6 +5,7 @@ namespace Tavrin.Jubo2.Desktop.Services;
 
 /// <summary>
 /// Keeps analytics on this computer, one JSON line to an event. When the file reaches its cap, its older half goes.
+/// Anything but a regular file in its place is left alone, and the events go unrecorded while it stays.
 /// </summary>
 public sealed class AnalyticsFile(string path, int maxBytes = 256 * 1024) : IAnalyticsService
 {
@@ -15,8 +16,13 @@ public sealed class AnalyticsFile(string path, int maxBytes = 256 * 1024) : IAna
         byte[] line = ToJsonLine(name, values);
         try
         {
-            MakeRoomFor(line.Length);
-            File.AppendAllBytes(path, line);
+            // Opened afresh for each event, since anything may have taken the name since; a pipe or a device is refused
+            // without being waited on.
+            using var file = SmallFile.OpenRegular(path, FileAccess.ReadWrite);
+            if (file.Length + line.Length > maxBytes)
+                KeepNewestHalf(file);
+            file.Seek(0, SeekOrigin.End);
+            file.Write(line);
             _failed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -55,13 +61,15 @@ public sealed class AnalyticsFile(string path, int maxBytes = 256 * 1024) : IAna
         return line.ToArray();
     }
 
-    private void MakeRoomFor(int bytes)
+    // Only that half is read, however large the file has grown.
+    private void KeepNewestHalf(FileStream file)
     {
-        if (new FileInfo(path) is not { Exists: true } file || file.Length + bytes <= maxBytes)
-            return;
-
-        ReadOnlySpan<byte> old = File.ReadAllBytes(path);
-        var newer = old[Math.Max(0, old.Length - maxBytes / 2)..];
-        File.WriteAllBytes(path, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        var newest = new byte[Math.Min(file.Length, maxBytes / 2)];
+        file.Position = file.Length - newest.Length;
+        file.ReadExactly(newest);
+        int start = newest.AsSpan().IndexOf((byte)'\n') + 1;
+        file.SetLength(0);
+        file.Position = 0;
+        file.Write(newest, start, newest.Length - start);
     }
 }

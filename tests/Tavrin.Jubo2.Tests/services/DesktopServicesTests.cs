@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Tavrin.Jubo2.Desktop.Services;
 
@@ -31,6 +32,58 @@ public sealed class DesktopServicesTests : IDisposable
         const string Standard = """{"JuboVersion":10100,"JuboBuild":1,"AnalyticsVersion":10001,"ReleaseBuild":1""";
         Assert.StartsWith(Standard + ""","Round":49,"Won":1,""", values[^2]);
         Assert.Equal(Standard + "}", values[^1]);
+    }
+
+    [Fact]
+    public void AHugeAnalyticsFileIsTrimmedAndOnlyItsNewestHalfRead()
+    {
+        string path = Path.Combine(_folder, "events");
+        using (var huge = File.Create(path))
+        {
+            huge.SetLength(3L << 30);
+            huge.Seek(0, SeekOrigin.End);
+            huge.Write("\n{\"event\":\"Old\"}\n{\"event\":\"Older\"}\n"u8);
+        }
+
+        _game.Services.Overrides.Add(new AnalyticsFile(path, maxBytes: 2000));
+        var analytics = _game.StartWith().App.Analytics;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        analytics.sendEventWithoutData("New");
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+        Assert.Equal(
+            ["Old", "Older", "New"],
+            File.ReadLines(path).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("event").GetString()));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public async Task AnalyticsLeavesWhatIsNoRegularFileAloneAndNeverWaitsOnIt(string kind)
+    {
+        string path = Path.Combine(_folder, "events");
+        if (kind == "pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", path);
+            mkfifo.WaitForExit();
+        }
+        else
+        {
+            Directory.CreateDirectory(path);
+        }
+
+        _game.Services.Overrides.Add(new AnalyticsFile(path));
+        var analytics = _game.StartWith().App.Analytics;
+        await Task.Run(() =>
+        {
+            _game.Step();
+            analytics.sendEventWithoutData("First");
+            analytics.sendEventWithoutData("Second");
+        }).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Single(_game.Log.TakeProblems());
+        Assert.Equal(kind == "folder", Directory.Exists(path));
+        Assert.Equal(kind == "pipe", File.Exists(path));
     }
 
     [Theory]
