@@ -31,6 +31,11 @@ internal sealed class DialogShots : IShots
         });
         Add<SyncDataDialog>(shots, "sync-data", (app, _) => app.LocalSave.hasValidData = true);
         shots.AddInEveryLanguage("dialogs/not-saved", studio => studio.StartWithInterface("dialogs/not-saved"));
+        foreach (string? place in (string?[])["/home/someone/Pictures/Jubo2 2026-12-29 18.42.07.png", null])
+        {
+            shots.AddInEveryLanguage(place == null ? "dialogs/photo-not-kept" : "dialogs/photo-kept", studio =>
+                studio.StartWithInterface(PhotoNotice.TEMPLATE).Require<PhotoNotice>().show(place));
+        }
 
         shots.AddInEveryLanguage("dialogs/bonus-summary", studio =>
         {
