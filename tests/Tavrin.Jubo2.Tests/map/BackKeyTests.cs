@@ -49,11 +49,22 @@ public sealed class BackKeyTests : MapTest
             Assert.True(Scrolls());
     }
 
-    [Fact]
-    public void The_back_key_while_the_cat_hops_to_a_level_leaves_the_way_to_its_briefing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_while_the_map_moves_by_itself_leaves_the_way_to_the_briefing(bool arriving)
     {
-        Visit(25);
-        Game.ClickOnMap("Level22");
+        // On the way to the next level after a win, or the cat's hop to a level that was tapped.
+        if (arriving)
+        {
+            ArriveAfterWinning(21, PendingTitleAction.NextLevel);
+        }
+        else
+        {
+            Visit(25);
+            Game.ClickOnMap("Level22");
+        }
+
         Game.Step(3);
         Assert.True(Map.preventButtonObj.Active);
 

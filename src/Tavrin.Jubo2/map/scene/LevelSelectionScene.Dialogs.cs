@@ -10,11 +10,12 @@ public sealed partial class LevelSelectionScene
     private void _onEscapeButtonTapped(Message msg)
     {
         // An open dialog takes the key as its cancel or close, or lets it pass; asking to quit over it would stack a
-        // second dialog on the first. So would asking while the cat hops to the level whose briefing comes next.
+        // second dialog on the first. So would asking while the map moves by itself, which may be on its way to a
+        // briefing.
         var (open, answer) = Array.Find(_escapeAnswers(), dialog => dialog.Shown.Active);
         if (open != null)
             answer?.Invoke();
-        else if (_isCurrentView && !_catIsJumping)
+        else if (_isCurrentView && !preventButtonObj.Active)
             confirmExitDlg.doModal();
     }
 
