@@ -20,7 +20,10 @@ public sealed class BackKeyTests : MapTest
         Assert.True(Scrolls());
     }
 
-    /// <summary>Each dialog of the map, whether the back key closes it, and what is on show once it has.</summary>
+    /// <summary>
+    /// Each dialog of the map and whether the back key closes it. A closed one leaves the map in use, except the owl's
+    /// question, whose no leads on to the next level without the dressing room.
+    /// </summary>
     [Theory]
     [InlineData("Mascot", true)]
     [InlineData("Briefing", true)]
