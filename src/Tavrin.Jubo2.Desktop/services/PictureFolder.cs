@@ -22,10 +22,11 @@ public sealed class PictureFolder(string pictures, string dataFolder, Action<str
         }
     }
 
-    public void share(string path)
+    public string share(string path)
     {
         Log.Info($"[LOG] Saved {path}");
         view(path);
+        return path;
     }
 
     private static string Reserve(string folder)

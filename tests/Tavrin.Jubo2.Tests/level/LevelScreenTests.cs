@@ -30,6 +30,23 @@ public sealed class LevelScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_photo_shared_while_paused_is_told_of_and_Escape_closes_only_that_word()
+    {
+        _game.StartLevel(Record).ClickWhenReady("Pause");
+        _game.StepSeconds(0.3f);
+        _game.Click("Row/Screenshot");
+        _game.ClickWhenReady("Share");
+        Assert.True(_game.CanClick("photo-notice/Frame/Buttons/Ok"));
+
+        _game.Press(Key.Escape);
+        _game.StepSeconds(0.3f);
+
+        Assert.False(_game.CanClick("photo-notice/Frame/Buttons/Ok"));
+        Assert.True(_game.App.Time.Paused && _game.CanClick("Row/Screenshot"));
+        Assert.Single(_game.Services.SharedPictures);
+    }
+
+    [Fact]
     public void Without_a_level_controller_the_pause_button_still_works()
     {
         _game.StartWithInterface("screens/pause-menu");

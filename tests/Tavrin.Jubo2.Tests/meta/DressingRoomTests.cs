@@ -199,6 +199,40 @@ public sealed class DressingRoomTests : IDisposable
         Assert.Single(_game.Services.SharedPictures);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(-1)]
+    public void A_shared_photo_is_followed_by_a_word_on_where_it_is_kept_until_Escape(int depth)
+    {
+        // So deep a folder does not fit whole, and is cut from the front. None at all means there is no room.
+        string? folder = depth < 0 ? null : string.Concat(Enumerable.Repeat("a folder with a long name/", depth));
+        _game.Services.PicturesFolder = folder == null ? null : $"{folder}Pictures";
+        _game.ToleratesProblems = folder == null;
+        Enter();
+        _game.ClickThrough("Interface/Photo", "PhotoDialog/Frame/Share");
+        var (notice, strings) = (_game.Find<PhotoNotice>(), _game.App.Strings);
+
+        Assert.True(_game.CanClick("photo-notice/Frame/Buttons/Ok") && notice.message.Fits);
+        Assert.False(_game.Find<dragSpin>().Enabled);
+        string text = notice.message.Text;
+        if (folder == null)
+        {
+            Assert.Equal(strings.expand(notice.notKeptTextIdx), text);
+            Assert.Contains("No space left", Assert.Single(_game.Log.TakeProblems()).Text);
+        }
+        else
+        {
+            Assert.StartsWith(strings.format(notice.keptTextIdx, depth > 0 ? "…/" : "Pictures/"), text);
+            Assert.EndsWith("Pictures/Photo 1.png", text);
+        }
+
+        _game.Press(Key.Escape);
+        _game.StepSeconds(1);
+        Assert.False(notice.Owner.Active);
+        Assert.True(_game.CanClick("Interface/Back") && _game.Find<dragSpin>().Enabled);
+    }
+
     [Fact]
     public void Whatever_is_clicked_the_coins_spent_are_the_price_of_what_is_owned()
     {

@@ -96,10 +96,10 @@ public sealed class DesktopServicesTests : IDisposable
         _game.Services.Overrides.Add(new PictureFolder(Path.Combine(_folder, pictures), _folder, shown.Add));
         _game.StartWith();
 
-        SharingForMobile.shareImageFromData([1]);
-        SharingForMobile.shareImageFromData([2]);
+        string?[] told = [SharingForMobile.shareImageFromData([1]), SharingForMobile.shareImageFromData([2])];
 
         Assert.Equal([[1], [2]], shown.Select(File.ReadAllBytes));
+        Assert.Equal(shown, told);
         Assert.All(shown, path => Assert.Equal(Path.Combine(_folder, expectedFolder), Path.GetDirectoryName(path)));
     }
 
@@ -111,7 +111,7 @@ public sealed class DesktopServicesTests : IDisposable
         _game.Services.Overrides.Add(new AnalyticsFile(Path.Combine(gone, "events")));
         _game.StartWith();
 
-        SharingForMobile.shareImageFromData([1]);
+        Assert.Null(SharingForMobile.shareImageFromData([1]));
         _game.App.Analytics.sendEventWithoutData("First");
         _game.App.Analytics.sendEventWithoutData("Second");
 

@@ -36,6 +36,7 @@ public sealed class DialogTests : IDisposable
     [InlineData("confirm-return", "Yes", 25, true, 0, false)]
     [InlineData("confirm-return", "No", 25, false, 0, false)]
     [InlineData("language", "Ok", 26, false, 0, false)]
+    [InlineData("photo-notice", "Ok", 28, false, 0, true)]
     public void A_dialog_blocks_what_is_behind_it_then_clicks_hides_and_answers(
         string template, string button, int id, bool bv, float fv1, bool announces)
     {

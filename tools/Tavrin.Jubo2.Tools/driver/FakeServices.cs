@@ -18,6 +18,9 @@ public sealed class FakeServices : IAnalyticsService, ILinkOpener, ISharingPlugi
     public List<string> OpenedLinks { get; } = [];
     public List<byte[]> SharedPictures { get; } = [];
 
+    /// <summary>The folder that shared pictures are said to be kept in. Without one there is no room for them.</summary>
+    public string? PicturesFolder { get; set; } = "Pictures";
+
     /// <summary>Real services to launch the game with, in place of the fakes of the same interfaces.</summary>
     public List<object> Overrides { get; } = [];
 
@@ -36,12 +39,14 @@ public sealed class FakeServices : IAnalyticsService, ILinkOpener, ISharingPlugi
     {
     }
 
-    string ISharingPlugin.reserveImagePath(string subfolder) => Path.GetTempFileName();
+    string ISharingPlugin.reserveImagePath(string subfolder) =>
+        PicturesFolder == null ? throw new IOException("No space left on device") : Path.GetTempFileName();
 
-    void ISharingPlugin.share(string path)
+    string ISharingPlugin.share(string path)
     {
         SharedPictures.Add(File.ReadAllBytes(path));
         File.Delete(path);
+        return $"{PicturesFolder}/Photo {SharedPictures.Count}.png";
     }
 
     private void ShowVideo(Action whenDone)

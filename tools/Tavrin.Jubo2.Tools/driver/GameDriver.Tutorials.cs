@@ -5,9 +5,10 @@ namespace Tavrin.Jubo2.Tools;
 
 public partial class GameDriver
 {
-    private static readonly string[] PrizeButtons = ["Dialogs/Prize/Frame/Buttons/Ok", "NewSkin/Frame/Buttons/Ok"];
+    private static readonly string[] PrizeButtons =
+        ["Dialogs/Prize/Frame/Buttons/Ok", "NewSkin/Frame/Buttons/Ok", "photo-notice/Frame/Buttons/Ok"];
 
-    /// <summary>The button that accepts the prize on show, if there is one.</summary>
+    /// <summary>The button that accepts the prize on show, or the word after a photo, if there is one.</summary>
     public string? PrizeButton => PrizeButtons.FirstOrDefault(CanClick);
 
     /// <summary>What a click at the tip of a tutorial's hand would reach, if a hand is on show.</summary>

@@ -8,9 +8,11 @@ public sealed class EscapeKeyDetector : Component
         if (!Engine.Input.WasPressed(Key.Escape) || Jubo.Instance.Ads.IsShowing)
             return;
 
-        // A notice that stands over every scene takes the key first, as its OK, or the scene under it would move.
+        // The notices that stand over the scene take the key first, as their OK, or the scene under them would move.
         if (Engine.FindComponent<UI.StandingNotice>() is { } notice)
             notice.close();
+        else if (Engine.FindComponent<UI.PhotoNotice>() is { } photo)
+            photo.close();
         else
             Jubo.Bus.trigger(LevelEvents.EscapeButtonTapped, this);
     }

@@ -10,6 +10,7 @@ public sealed class TakeScreenshoot : Component
 
     private RenderTexture? _targetTex;
     private byte[]? _pngStream;
+    private PhotoNotice? _notice;
 
     public void capture()
     {
@@ -25,8 +26,9 @@ public sealed class TakeScreenshoot : Component
         if (_pngStream is null)
             return;
 
-        SharingForMobile.shareImageFromData(_pngStream);
+        string? place = SharingForMobile.shareImageFromData(_pngStream);
         _pngStream = null;
+        (_notice ??= PhotoNotice.create()).show(place);
     }
 
     /// <summary>Writes the last capture beside the program's folder. {0} in the name becomes a random number.</summary>

@@ -5,12 +5,37 @@ public sealed partial class LevelSelectionScene
     public UnlockCatSkinDialog unlockCatSkinDlg = null!;
     public ItemLockedDialog itemLockedDlg = null!;
     public ConfirmExitDialog confirmExitDlg = null!;
+    public MasterPanDialog mascotDlg = null!;
 
     private void _onEscapeButtonTapped(Message msg)
     {
-        if (_isCurrentView)
+        // An open dialog takes the key as its cancel or close, or lets it pass; asking to quit over it would stack a
+        // second dialog on the first. So would asking while the map moves by itself, which may be on its way to a
+        // briefing.
+        var (open, answer) = Array.Find(_escapeAnswers(), dialog => dialog.Shown.Active);
+        if (open != null)
+            answer?.Invoke();
+        else if (_isCurrentView && !preventButtonObj.Active)
             confirmExitDlg.doModal();
     }
+
+    /// <summary>The map's dialogs, the question to quit first, each with what the back key does to it.</summary>
+    private (SceneObject Shown, Action? Answer)[] _escapeAnswers() =>
+    [
+        (confirmExitDlg.Owner, confirmExitDlg.onCancel),
+        (mascotDlg.Owner, mascotDlg.noBtnObj.Active ? mascotDlg.onNo : null),
+        (briefingDlg.Owner, briefingDlg.onCancel),
+        (unlockCatSkinDlg.Owner, unlockCatSkinDlg.onCancel),
+        (confirmFreeGiftDlg.Owner, confirmFreeGiftDlg.onCancel),
+        (confirmDailyNotificationDlg.Owner, confirmDailyNotificationDlg.onCancel),
+        (itemLockedDlg.Owner, itemLockedDlg.close),
+        (noConnDlg.Owner, noConnDlg.close),
+
+        // A prize is taken with its own button, and a spin or a sign-in runs its course.
+        (dailyGiftDlg.Owner, null),
+        (slotLotteryDlg.Owner, null),
+        (serviceMaskObj, null),
+    ];
 
     private void _cmdShowUnlockMapViewItemDialog(Message cmd)
     {

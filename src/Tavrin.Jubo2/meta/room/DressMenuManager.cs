@@ -150,7 +150,8 @@ public sealed partial class DressMenuManager : Component
 
     private void _onDialogShown(Message msg)
     {
-        if (msg.data.iv is DialogIds.ScreenshotPreview or DialogIds.NotEnoughCoin or DialogIds.ConfirmExit)
+        if (msg.data.iv is DialogIds.ScreenshotPreview or DialogIds.PhotoNotice or DialogIds.NotEnoughCoin
+            or DialogIds.ConfirmExit)
             spinCat.turnOff();
     }
 
@@ -158,7 +159,8 @@ public sealed partial class DressMenuManager : Component
     {
         switch (msg.data.iv)
         {
-            case DialogIds.NoConnection or DialogIds.DressRoomSettingLocked or DialogIds.NotEnoughCoin:
+            case DialogIds.NoConnection or DialogIds.DressRoomSettingLocked or DialogIds.NotEnoughCoin
+                or DialogIds.PhotoNotice:
             case DialogIds.ConfirmExit when !msg.data.bv:
                 _resumeSpin();
                 break;

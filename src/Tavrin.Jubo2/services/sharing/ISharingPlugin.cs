@@ -9,5 +9,6 @@ public interface ISharingPlugin
     /// <summary>The full path of a file for the caller to write a picture to.</summary>
     string reserveImagePath(string subfolder);
 
-    void share(string path);
+    /// <summary>Offers the picture that the caller has written, and says where the player will find it.</summary>
+    string share(string path);
 }

@@ -7,8 +7,11 @@ public static class SharingForMobile
 
     public static string PROVIDER_AUTHORITY_NAME => BuildSettings.Current.AppId;
 
-    /// <summary>Takes a PNG. A failure is only logged, because a tutorial waits behind this call.</summary>
-    public static void shareImageFromData(byte[] dataStream)
+    /// <summary>
+    /// Takes a PNG, and returns where the player will find it, or null when it could not be kept. A failure is only
+    /// logged, because a tutorial waits behind this call.
+    /// </summary>
+    public static string? shareImageFromData(byte[] dataStream)
     {
         try
         {
@@ -16,11 +19,12 @@ public static class SharingForMobile
             plugin.setParameters(PROVIDER_AUTHORITY_NAME);
             string path = plugin.reserveImagePath(PROVIDER_SUBFOLDER_SEGMENT);
             File.WriteAllBytes(path, dataStream);
-            plugin.share(path);
+            return plugin.share(path);
         }
         catch (Exception error)
         {
             Log.Error($"[ERROR] Could not share the picture: {error.Message}");
+            return null;
         }
     }
 }

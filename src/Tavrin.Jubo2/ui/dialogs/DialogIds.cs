@@ -25,4 +25,5 @@ public static class DialogIds
     public const int ConfirmReturnToMap = 25;
     public const int SelectLanguage = 26;
     public const int ConfirmFreeGift = 27;
+    public const int PhotoNotice = 28;
 }

@@ -22,6 +22,9 @@ public sealed class TextFitRules : IContentRules
     // Of two hundred runs the best caught 129 sardines, and the result doubles the catch.
     private const int MostCaught = 999;
 
+    // A place that does not fit is cut down to the photo's own name, which the desktop makes of the time.
+    private const string LongestPhotoPlace = "…/Jubo2 2026-12-31 23.59.59 (99).png";
+
     private static readonly char WidestDigit = "0123456789".MaxBy(digit =>
     {
         var layout = new TextLayout();
@@ -85,6 +88,7 @@ public sealed class TextFitRules : IContentRules
             PauseMenuSettingItem item =>
                 In(item.label, [strings[TitleSettingMenu.STRING_ID_MUSIC], strings[TitleSettingMenu.STRING_ID_SFX]]),
             SelectLanguageItem item => In(item.label, [language.languageLabel]),
+            PhotoNotice notice => In(notice.message, [strings[notice.notKeptTextIdx]]),
             _ => [],
         };
     }
@@ -125,6 +129,8 @@ public sealed class TextFitRules : IContentRules
             ProgressKeptNotice notice => In(
                 notice.message,
                 [string.Format(language.strings[notice.templateId], string.Join("\n", KeptFiles))]),
+            PhotoNotice notice => In(
+                notice.message, [string.Format(language.strings[notice.keptTextIdx], Widest(LongestPhotoPlace))]),
             LoadingScene scene => In(scene.progressLabel, percentages),
             IntermediateLoading scene => In(scene.progressLabel, percentages),
             _ => [],

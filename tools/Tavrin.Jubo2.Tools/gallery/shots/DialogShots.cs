@@ -34,6 +34,11 @@ internal sealed class DialogShots : IShots
         shots.AddInEveryLanguage("dialogs/progress-kept", studio =>
             studio.StartWithInterface("dialogs/progress-kept").Require<ProgressKeptNotice>().Files =
                 Check.TextFitRules.KeptFiles);
+        foreach (string? place in (string?[])["/home/someone/Pictures/Jubo2 2026-12-29 18.42.07.png", null])
+        {
+            shots.AddInEveryLanguage(place == null ? "dialogs/photo-not-kept" : "dialogs/photo-kept", studio =>
+                studio.StartWithInterface(PhotoNotice.TEMPLATE).Require<PhotoNotice>().show(place));
+        }
 
         shots.AddInEveryLanguage("dialogs/bonus-summary", studio =>
         {

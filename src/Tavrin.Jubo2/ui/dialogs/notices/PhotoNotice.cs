@@ -1,0 +1,46 @@
+namespace Tavrin.Jubo2.UI;
+
+/// <summary>Says where a shared photo has been kept, or that it could not be.</summary>
+public sealed class PhotoNotice : NoticeDialog
+{
+    public const string TEMPLATE = "dialogs/photo-notice";
+
+    private static readonly char[] Separators = ['/', '\\'];
+
+    public Label message = null!;
+    public int keptTextIdx;
+    public int notKeptTextIdx;
+
+    public override int DialogId => DialogIds.PhotoNotice;
+
+    /// <summary>A notice in the current scene, hidden until it is shown.</summary>
+    public static PhotoNotice create()
+    {
+        var engine = GameEngine.Current;
+        return engine.Instantiate(engine.Content.LoadTemplate(TEMPLATE)).Require<PhotoNotice>();
+    }
+
+    /// <param name="place">Where the player will find the photo, or null when it could not be kept.</param>
+    public void show(string? place)
+    {
+        if (place == null)
+            message.Text = Jubo.Instance.Strings.expand(notKeptTextIdx);
+        else
+            _name(place);
+        doModal();
+    }
+
+    /// <summary>Folders go from the front until the place fits, down to the file's own name.</summary>
+    private void _name(string place)
+    {
+        string shown = place;
+        for (int cut = 0; ;)
+        {
+            message.Text = Jubo.Instance.Strings.format(keptTextIdx, shown);
+            cut = place.IndexOfAny(Separators, cut + 1);
+            if (message.Fits || cut < 0)
+                return;
+            shown = $"…{place[cut..]}";
+        }
+    }
+}
