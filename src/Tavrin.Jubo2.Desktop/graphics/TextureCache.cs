@@ -24,6 +24,9 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     /// <summary>Counts the pictures prepared, for what else is kept by when it was last shown.</summary>
     public long Picture => _picture;
 
+    /// <summary>Rasters handed to the graphics card so far, for tools that count art rasterised again.</summary>
+    public long Uploads { get; private set; }
+
     /// <summary>The window's pixels for each logical one.</summary>
     public float WindowScale { get; set; } = 1;
 
@@ -189,6 +192,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         (raster.Id, raster.Bytes, raster.Work, raster.IsAwaited) = (texture.Id, bitmap.ByteCount, null, false);
         (raster.Coverage, raster.LastUsed) = (coverage, _picture);
         _bytes += raster.Bytes;
+        Uploads++;
     }
 
     private (SKBitmap, CoverageMap) Rasterise(Texture texture, float scale)
