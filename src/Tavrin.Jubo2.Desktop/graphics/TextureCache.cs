@@ -27,6 +27,9 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     /// <summary>Rasters handed to the graphics card so far, for tools that count art rasterised again.</summary>
     public long Uploads { get; private set; }
 
+    /// <summary>Rasterisings of art as it was before it was let go, at the same scale.</summary>
+    public long RasterisedAgain { get; private set; }
+
     /// <summary>The window's pixels for each logical one.</summary>
     public float WindowScale { get; set; } = 1;
 
@@ -165,6 +168,8 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
     private void Start(Raster raster, float scale, bool isOnMesh)
     {
+        if (raster.Id == 0 && raster.Scale == scale && raster.Version == raster.Texture.Version)
+            RasterisedAgain++;
         (raster.Scale, raster.Version, raster.IsOnMesh) = (scale, raster.Texture.Version, isOnMesh);
         var (width, height) = raster.Texture.PixelsAt(scale);
         raster.Reserved = width * height * 4;

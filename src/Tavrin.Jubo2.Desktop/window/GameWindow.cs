@@ -26,6 +26,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Rasters of art handed to the graphics card since the window opened.</summary>
     public long TextureUploads => _device.TextureUploads;
 
+    /// <summary>Art rasterised again as it was, at the same size, after it had been let go to make room.</summary>
+    public long ArtRasterisedAgain => _device.ArtRasterisedAgain;
+
     public bool IsClosing => Raylib.WindowShouldClose();
 
     /// <summary>Gives nothing when there is no display.</summary>

@@ -44,6 +44,7 @@ internal static class BenchCommand
         drawing.WatchMemory();
         SizedWindows.WatchMemory(card);
         SizedWindows.DragTheMap(card);
+        SizedWindows.FollowFlights(card);
         var everyLevel = LogicBench.TimeEveryLevel();
         var heaviest = LogicBench.FindHeaviestLevel(everyLevel);
         LogicBench.Run(card, heaviest, everyLevel);

@@ -13,6 +13,8 @@ internal sealed class ShownGame(GameWindow window) : GameDriver
 
     public long TextureUploads => window.TextureUploads;
 
+    public long ArtRasterisedAgain => window.ArtRasterisedAgain;
+
     /// <summary>Times the frames from here on, and forgets those before.</summary>
     public void StartTiming()
     {

@@ -20,9 +20,12 @@ internal static class SizedWindows
     {
         Memory,
         MapDrag,
+        Flight,
     }
 
     public static void WatchMemory(Scorecard card) => Measure(card, Large, Measurement.Memory);
+
+    public static void FollowFlights(Scorecard card) => Measure(card, Large, Measurement.Flight);
 
     public static void DragTheMap(Scorecard card) =>
         Array.ForEach(Sizes, size => Measure(card, size, Measurement.MapDrag));
@@ -47,6 +50,9 @@ internal static class SizedWindows
                 break;
             case Measurement.MapDrag:
                 new MapDragBench(window, card).Run(size);
+                break;
+            case Measurement.Flight:
+                new FlightArtBench(window, card).Run(size);
                 break;
         }
         return 0;
