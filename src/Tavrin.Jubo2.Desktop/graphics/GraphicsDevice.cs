@@ -25,6 +25,10 @@ internal sealed class GraphicsDevice : IDisplay
 
     public DrawCount LastPicture { get; private set; }
 
+    public long TextureUploads => _textures.Uploads;
+
+    public long ArtRasterisedAgain => _textures.RasterisedAgain;
+
     public void Draw(DrawList list, Surface window) => Draw(list, window, exact: false, smooths: !_multisamples);
 
     public SKImage Capture(DrawList list, int width, int height)

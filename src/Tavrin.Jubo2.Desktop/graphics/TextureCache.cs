@@ -24,6 +24,12 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     /// <summary>Counts the pictures prepared, for what else is kept by when it was last shown.</summary>
     public long Picture => _picture;
 
+    /// <summary>Rasters handed to the graphics card so far, for tools that count art rasterised again.</summary>
+    public long Uploads { get; private set; }
+
+    /// <summary>Rasterisings of art as it was before it was let go, at the same scale.</summary>
+    public long RasterisedAgain { get; private set; }
+
     /// <summary>The window's pixels for each logical one.</summary>
     public float WindowScale { get; set; } = 1;
 
@@ -162,6 +168,8 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
     private void Start(Raster raster, float scale, bool isOnMesh)
     {
+        if (raster.Id == 0 && raster.Scale == scale && raster.Version == raster.Texture.Version)
+            RasterisedAgain++;
         (raster.Scale, raster.Version, raster.IsOnMesh) = (scale, raster.Texture.Version, isOnMesh);
         var (width, height) = raster.Texture.PixelsAt(scale);
         raster.Reserved = width * height * 4;
@@ -189,6 +197,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         (raster.Id, raster.Bytes, raster.Work, raster.IsAwaited) = (texture.Id, bitmap.ByteCount, null, false);
         (raster.Coverage, raster.LastUsed) = (coverage, _picture);
         _bytes += raster.Bytes;
+        Uploads++;
     }
 
     private (SKBitmap, CoverageMap) Rasterise(Texture texture, float scale)

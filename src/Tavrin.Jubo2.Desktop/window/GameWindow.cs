@@ -23,10 +23,17 @@ public sealed class GameWindow : IDisposable
     /// <summary>The draw calls and triangles of the picture shown or captured last.</summary>
     public DrawCount LastPicture => _device.LastPicture;
 
+    /// <summary>Rasters of art handed to the graphics card since the window opened.</summary>
+    public long TextureUploads => _device.TextureUploads;
+
+    /// <summary>Art rasterised again as it was, at the same size, after it had been let go to make room.</summary>
+    public long ArtRasterisedAgain => _device.ArtRasterisedAgain;
+
     public bool IsClosing => Raylib.WindowShouldClose();
 
     /// <summary>Gives nothing when there is no display.</summary>
-    public static GameWindow? TryOpen(ILogSink log, bool hidden = false)
+    public static GameWindow? TryOpen(
+        ILogSink log, bool hidden = false, int width = Screen.Width, int height = Screen.Height)
     {
         var graphics = OperatingSystem.IsLinux() ? X11.Probe() : GraphicsKind.Accelerated;
         if (graphics == GraphicsKind.None)
@@ -36,7 +43,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow
             | (isAccelerated ? ConfigFlags.Msaa4xHint : 0) | (hidden ? ConfigFlags.HiddenWindow : 0));
-        Raylib.InitWindow(Screen.Width, Screen.Height, Title);
+        Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(Screen.Width / 4, Screen.Height / 4);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow(isAccelerated, log);

@@ -9,8 +9,20 @@ internal static class BenchCommand
     public static Command Create()
     {
         var launchIn = new Option<string>(LaunchBench.ChildOption) { Hidden = true };
-        var command = new Command("bench", "Measure frames, loads, start-up and memory against their budgets.") { launchIn };
-        command.SetAction(options => options.GetValue(launchIn) is { } folder ? LaunchBench.PlayUntilStart(folder) : Run());
+        var windowSize = new Option<string>(SizedWindows.SizeOption) { Hidden = true };
+        var measure = new Option<SizedWindows.Measurement>(SizedWindows.MeasureOption) { Hidden = true };
+        var command = new Command("bench", "Measure frames, loads, start-up and memory against their budgets.")
+        {
+            launchIn, windowSize, measure,
+        };
+        command.SetAction(options =>
+        {
+            if (options.GetValue(launchIn) is { } folder)
+                return LaunchBench.PlayUntilStart(folder);
+            if (options.GetValue(windowSize) is { } size)
+                return SizedWindows.MeasureIn(size, options.GetValue(measure));
+            return Run();
+        });
         return command;
     }
 
@@ -30,6 +42,9 @@ internal static class BenchCommand
 
         // Before the headless games, whose garbage would count as the game's own memory.
         drawing.WatchMemory();
+        SizedWindows.WatchMemory(card);
+        SizedWindows.DragTheMap(card);
+        SizedWindows.FollowFlights(card);
         var everyLevel = LogicBench.TimeEveryLevel();
         var heaviest = LogicBench.FindHeaviestLevel(everyLevel);
         LogicBench.Run(card, heaviest, everyLevel);

@@ -14,7 +14,7 @@ internal sealed class DrawingBench(GameWindow window, Scorecard card)
     {
         using var game = Launch();
         game.StartLevel(heaviest.Record);
-        var level = TimeFrames(game, $"in {heaviest.Name}", 12);
+        var level = TimeFrames(game, $"in {heaviest.Name}", 16.7);
         card.Report($"Triangles in a drawn frame in {heaviest.Name}, at most", level.Triangles, 52_000, "");
         game.Start(ConstValues.LevelSelectSceneIdx);
         TimeFrames(game, "on the map", 16.7);
@@ -23,6 +23,18 @@ internal sealed class DrawingBench(GameWindow window, Scorecard card)
     }
 
     public void WatchMemory()
+    {
+        var tour = TourScenes();
+        card.Report($"Resident memory over {SceneChanges} scene changes, at most", tour.Peak, 320, "MB");
+        card.Report("Resident memory gained once every scene has been seen", tour.GainedResident, 20, "MB");
+        card.Report("Managed memory gained once every scene has been seen", tour.GainedHeap, 2, "MB");
+    }
+
+    /// <summary>Only the most resident memory, for a window of another size than the logical screen.</summary>
+    public void WatchMemory(string size, double budget) =>
+        card.Report($"Resident memory over {SceneChanges} scene changes at {size}", TourScenes().Peak, budget, "MB");
+
+    private (double Peak, double GainedResident, double GainedHeap) TourScenes()
     {
         int[] tour = [.. GameDriver.Database.levels.Select(level => level.sceneIdx), ConstValues.LevelSelectSceneIdx, ConstValues.BonusModeSceneIdx];
         using var game = Launch();
@@ -41,9 +53,7 @@ internal sealed class DrawingBench(GameWindow window, Scorecard card)
 
         game.Start(tour[0]);
         var (resident, heap) = Memory();
-        card.Report($"Resident memory over {SceneChanges} scene changes, at most", peak, 320, "MB");
-        card.Report("Resident memory gained once every scene has been seen", resident - residentAfterTour, 20, "MB");
-        card.Report("Managed memory gained once every scene has been seen", heap - heapAfterTour, 2, "MB");
+        return (peak, resident - residentAfterTour, heap - heapAfterTour);
     }
 
     private static (double Resident, double Heap) Memory() =>

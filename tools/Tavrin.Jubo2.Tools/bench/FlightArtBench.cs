@@ -1,0 +1,42 @@
+using Tavrin.Engine.Rendering;
+using Tavrin.Jubo2.Desktop.Window;
+using Tavrin.Jubo2.Tools.Levels;
+
+namespace Tavrin.Jubo2.Tools.Bench;
+
+/// <summary>Plays levels' stored routes in the window and counts the art rasterised again from aiming to the last box.</summary>
+internal sealed class FlightArtBench(GameWindow window, Scorecard card)
+{
+    // Every level would take half an hour at 1920x1080; those that show the most art run short of room first.
+    private const int Levels = 3;
+
+    public void Run(string size)
+    {
+        var busiest = LevelSource.all(GameDriver.Content).OrderByDescending(ArtWhileAiming).Take(Levels).ToArray();
+        var (most, worst) = (0L, busiest[0]);
+        foreach (var level in busiest)
+        {
+            using var game = new ShownGame(window);
+            var run = new LevelRun(game.WithoutInterruptions().StartLevel(level.Record));
+            run.AwaitAim();
+            long before = game.ArtRasterisedAgain;
+            Array.ForEach(Solution.Read(level), shot => run.Play(shot));
+            if (game.ArtRasterisedAgain - before > most)
+                (most, worst) = (game.ArtRasterisedAgain - before, level);
+        }
+
+        card.Report($"Art rasterised again in flight in levels, {size}", most, 0, "",
+            $"{worst.Name}, the worst of the {Levels} with the most art");
+    }
+
+    /// <summary>The pixels of all the art in the first picture that can be aimed in, each at its natural size.</summary>
+    private static double ArtWhileAiming(LevelSource level)
+    {
+        using var game = LevelGame.Open(level);
+        new LevelRun(game).AwaitAim();
+        var picture = game.Engine.Rendering.BuildPicture();
+        var art = picture.Batches.Select(batch => batch.Style.Texture)
+            .Concat(picture.Meshes.SelectMany(mesh => new[] { mesh.Texture, mesh.BlendTexture }));
+        return art.OfType<Texture>().Distinct().Sum(texture => (double)texture.Width * texture.Height);
+    }
+}
