@@ -60,7 +60,7 @@ public sealed class PropRulesTests
     [InlineData(22, "props/snowfield/icicles: { at: [9.6, 2.15, -0.26], span: 2.6 }",
         "22-cold-snap.yaml:10: props/snowfield/icicles hangs short of the underside of level/platform")]
     // Standing behind a ledge, strung from a house's side, or hung far from any ledge.
-    [InlineData(7, "props/garden/windmill: [12.8, -0.5]", null)]
+    [InlineData(7, "props/garden/windmill: [12.8, -1.5]", null)]
     [InlineData(10, "props/rooftops/bunting: { at: [2.95, -1.3], span: 2.5 }", null)]
     [InlineData(50, "props/night-fair/bunting: { at: [2.5, 4.8], length: 5 }", null)]
     public void APropThatSitsWrongIsNamed(int record, string line, string? objection)
