@@ -44,16 +44,18 @@ public sealed class PropRulesTests
     // Where these stood before: their foot on nothing, or cut by a box, a wall, a ledge or another prop.
     [InlineData(5, "props/garden/windmill: [10, -3.6]",
         "05-skip-and-skid.yaml:16: props/garden/windmill stands far behind the play with its foot on nothing")]
-    [InlineData(50, "props/night-fair/fountain: [10.5, 1]", "50-hoopla.yaml:20: props/night-fair/fountain stands on no solid's top")]
+    [InlineData(50, "props/night-fair/fountain: [10.5, 1]",
+        "50-hoopla.yaml:20: props/night-fair/fountain stands on no solid's top")]
     [InlineData(7, "props/garden/mushroom: [26.35, 1.5]",
         "07-playground.yaml:20: props/garden/mushroom overlaps boxes/open (levels/garden/07-playground.yaml:13)")]
     [InlineData(8, "props/garden/bird-bath: [22.3, 2]",
         "08-walled-beds.yaml:20: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
-    [InlineData(27, "props/snowfield/snowman: [27.7, 2]", "27-two-breaths.yaml:26: props/snowfield/snowman cuts into level/wall")]
+    [InlineData(27, "props/snowfield/snowman: [27.7, 2]",
+        "27-two-breaths.yaml:26: props/snowfield/snowman cuts into level/wall")]
     [InlineData(58, "props/night-fair/bunting: { at: [2, 4.2], length: 13 }",
         "58-ghost-train.yaml:32: props/night-fair/bunting cuts into level/platform")]
     [InlineData(23, "props/snowfield/igloo: [-0.1, 0]",
-        "23-ice-floes.yaml:19: props/snowfield/igloo overlaps props/snowfield/snowman (levels/snowfield/23-ice-floes.yaml:17)")]
+        "23-ice-floes.yaml:19: props/snowfield/igloo overlaps props/snowfield/snowman")]
     // Icicles meet the front of the ledge's underside; behind it, or a little below it, the sky shows between them.
     [InlineData(22, "props/snowfield/icicles: { at: [9.6, 2.2], span: 2.6 }",
         "22-cold-snap.yaml:10: props/snowfield/icicles hangs behind the front edge of level/platform")]

@@ -6,14 +6,14 @@ public sealed class playTextAnimation : Component, IValidated
     private const string TextState = "boxTextAnim";
     private const float FollowSeconds = 1;
 
+    /// <summary>How far above its place the clip lifts the word, with half its lettering at full size.</summary>
+    private const float Rise = 0.8f;
+
     public Transform textHostTr = null!;
     public Animator yesAnim = null!;
     public SceneObject textParticle = null!;
     public MeshRenderer swapMesh = null!;
     public Mesh[] meshList = [];
-
-    /// <summary>How far over its place in the template the clip lifts the word, with half its lettering at full size.</summary>
-    private const float Rise = 0.8f;
 
     private readonly RayHit[] _above = new RayHit[4];
     private Camera? _cam;
@@ -68,6 +68,7 @@ public sealed class playTextAnimation : Component, IValidated
     {
         float reach = swapMesh.Transform.LocalPosition.Y + Rise;
         float room = reach;
+        // From within the cat, clear of the ground that it stands on.
         var from = cat + Vector3.UnitY * (reach / 4);
         int count = Engine.Physics.Raycast(from, Vector3.UnitY, _above, reach, LayerMask.All);
         foreach (var hit in _above.AsSpan(0, count))

@@ -39,7 +39,7 @@ public sealed class PropRules : IContentRules
     /// <summary>How near its top the cat's feet are on a platform, however it lies.</summary>
     private const float Landing = 0.3f;
 
-    /// <summary>How far short of the route's landing a player's landing may come down and still roll into the box.</summary>
+    /// <summary>How far short of the route's landing a player's may come down and still roll into the box.</summary>
     private const float Short = 2 * LevelFile.Block;
 
     /// <summary>How far the cat may overlap a picture's rectangle, whose corners are mostly clear.</summary>
@@ -115,7 +115,8 @@ public sealed class PropRules : IContentRules
             .Where(pair => pair.Thing.Template.Value.StartsWith(Folder, StringComparison.Ordinal))
             .Select(pair => (pair.Thing.Template, pair.Object, Picture: PictureOf(pair.Object, depth)))
             .Where(prop => prop.Picture is not null)
-            .Select(prop => new Prop(prop.Template, prop.Object.Position, prop.Picture!.Value, FrontOf(prop.Object, depth))),
+            .Select(prop =>
+                new Prop(prop.Template, prop.Object.Position, prop.Picture!.Value, FrontOf(prop.Object, depth))),
     ];
 
     /// <summary>
@@ -142,10 +143,7 @@ public sealed class PropRules : IContentRules
         {
             string at = $"{prop.Line.Origin}: {prop.Line.Value}";
             var foot = prop.Foot.XY();
-            var seat = prop.Rises ? Array.Find(solids, solid => IsOn(LocalTo(solid.Slab, foot), solid.Slab, Seat))
-                : prop.Hangs ? Array.Find(solids, solid => HangsFrom(LocalTo(solid.Slab, foot), solid.Slab, Seat)) is { Slab: not null } held
-                    ? held : Array.Find(solids, solid => HangsFrom(LocalTo(solid.Slab, foot), solid.Slab, Hang))
-                : default;
+            var seat = SeatOf(prop, foot);
             check.That(!prop.Rises || seat.Slab is not null, $"{at} stands on no solid's top");
             check.That(
                 seat.Slab is null || !prop.Hangs || HangsFrom(LocalTo(seat.Slab, foot), seat.Slab, Seat),
@@ -158,13 +156,14 @@ public sealed class PropRules : IContentRules
                 $"{at} hangs behind the front edge of {seat.Line?.Value} ({seat.Line?.Origin})");
             foreach (var (line, _) in solids.Where(solid => solid.Slab != seat.Slab && Cuts(prop.Body, solid.Slab)))
                 check.That(false, $"{at} cuts into {line.Value} ({line.Origin})");
-            foreach (var (line, picture) in boxes.Where(box => Covers(prop.Body, box.Picture!.Value) > 0))
+            foreach (var (line, _) in boxes.Where(box => Covers(prop.Body, box.Picture!.Value) > 0))
                 check.That(false, $"{at} overlaps {line.Value} ({line.Origin})");
             foreach (var other in props[..i].Where(other => Covers(prop.Body, other.Body) > Share))
                 check.That(false, $"{at} overlaps {other.Line.Value} ({other.Line.Origin})");
         }
 
-        foreach (var (thing, tr) in things.Where(pair => IsOf(pair.Thing, Folder) && PictureOf(pair.Object, Hung) is null))
+        var behind = things.Where(pair => IsOf(pair.Thing, Folder) && PictureOf(pair.Object, Hung) is null);
+        foreach (var (thing, tr) in behind)
         {
             if (tr.Owner.GetAllInChildren<Collider>().Length > 0
                 || DrawnOf(tr, float.PositiveInfinity) is not { } picture || !RisesFrom(picture, tr.Position.XY()))
@@ -175,7 +174,20 @@ public sealed class PropRules : IContentRules
                 $"{thing.Template.Origin}: {thing.Template.Value} stands far behind the play with its foot on nothing");
         }
 
-        static bool IsOf(Placement thing, string folder) => thing.Template.Value.StartsWith(folder, StringComparison.Ordinal);
+        // What it stands on, or hangs from: a solid that holds it exactly before one that it falls short of.
+        (TextNode? Line, BoxCollider? Slab) SeatOf(Prop prop, Vector2 foot)
+        {
+            if (prop.Rises)
+                return Array.Find(solids, solid => IsOn(LocalTo(solid.Slab, foot), solid.Slab, Seat));
+            if (!prop.Hangs)
+                return default;
+            var held = Array.Find(solids, solid => HangsFrom(LocalTo(solid.Slab, foot), solid.Slab, Seat));
+            return held.Slab is not null ? held
+                : Array.Find(solids, solid => HangsFrom(LocalTo(solid.Slab, foot), solid.Slab, Hang));
+        }
+
+        static bool IsOf(Placement thing, string folder) =>
+            thing.Template.Value.StartsWith(folder, StringComparison.Ordinal);
 
         // Held at its underside or its side, or from within, where the solid hides what holds it.
         static bool HangsFrom(Vector3 local, BoxCollider slab, float reach) =>
@@ -250,10 +262,12 @@ public sealed class PropRules : IContentRules
             || (landing is { } landed
                 && Crosses(leadIn.SkipWhile(slab => !IsOn(LocalTo(slab, landed), slab, Landing)), landed, true))
             || (Touchdown() is { } near && ShortOf(near) is { } shortly
-                && Crosses(leadIn.SkipWhile(slab => slab.Transform.TransformPoint(slab.Size / 2).X < shortly.X), shortly, false));
+                && Crosses(leadIn.SkipWhile(slab => slab.Transform.TransformPoint(slab.Size / 2).X < shortly.X),
+                    shortly, false));
 
         // Where the cat first comes down on the ground that leads to the box, once it has left the ground.
-        Vector2? Touchdown() => outcome.Path.SkipWhile(feet => PlatformUnder(new Vector3(feet, 0), Landing, level) is not null)
+        Vector2? Touchdown() => outcome.Path
+            .SkipWhile(feet => PlatformUnder(new Vector3(feet, 0), Landing, level) is not null)
             .Cast<Vector2?>()
             .FirstOrDefault(feet => leadIn.Any(slab => IsOn(LocalTo(slab, feet!.Value), slab, Landing)));
 
@@ -266,7 +280,8 @@ public sealed class PropRules : IContentRules
                 : new Vector2(MathF.Max(shortly.X, first.Transform.TransformPoint(-first.Size / 2).X), landed.Y);
         }
 
-        // Along the slabs in turn, from where the cat is on the first, to the box or to the end of the last.
+        // Along the slabs in turn, from where the cat is on the first, to the box or to the end of the last. Where
+        // the cat really is, what it stands in front of is behind it.
         bool Crosses(IEnumerable<BoxCollider> slabs, Vector2 from, bool spareBehind)
         {
             if (spareBehind && IsBehind(prop, from, level.cat))
@@ -378,7 +393,7 @@ public sealed class PropRules : IContentRules
 
         public bool Hangs => Picture.Max.Y - Foot.Y <= Base * Picture.Height + Seat;
 
-        /// <summary>Its picture less what lies beyond its foot or the origin it hangs from, which is its base.</summary>
+        /// <summary>Its picture less what lies beyond the foot or origin that holds it, which is its base.</summary>
         public Rect Body => Rises ? Rect.Between(Vector2.Max(Picture.Min, new(Picture.X, Foot.Y)), Picture.Max)
             : Hangs ? Rect.Between(Picture.Min, Vector2.Min(Picture.Max, new(Picture.Max.X, Foot.Y)))
             : Picture;
