@@ -43,6 +43,36 @@ public sealed class CatEffectTests : LevelTest
         Assert.InRange(Vector3.Distance(elastic.LocalScale, Vector3.One), 0, 0.01f);
     }
 
+    [Fact]
+    public void PraiseUnderALowRoofComesDownToShowWhole()
+    {
+        Open("""
+            start: [0.5, 0]
+            things:
+              - level/platform: { at: [0, 0], blocks: 14 }
+              - level/platform: { at: [3, 2.4], blocks: 5 }
+              - boxes/half-open: [4.5, 0]
+              - boxes/open: [12, 0]
+            """);
+        float roof = (2.4f - 1) * LevelFile.Block;
+        var praise = Game.Find<playTextAnimation>();
+        Run.Pull(IntoTheBox);
+        Game.StepSeconds(Shot.UsualWait);
+        Game.PointerUp();
+        Game.StepUntil(() => praise.textParticle.Active, seconds: 4);
+
+        float top = float.NegativeInfinity;
+        for (int frame = 0; frame < 70; frame++, Game.Step())
+        {
+            var word = praise.swapMesh;
+            var (min, max) = word.Mesh!.Bounds;
+            Vector3[] corners = [min, max, new(min.X, max.Y, min.Z), new(max.X, min.Y, max.Z)];
+            top = corners.Aggregate(top, (most, corner) => MathF.Max(most, word.Transform.TransformPoint(corner).Y));
+        }
+
+        Assert.InRange(top, roof - 0.5f, roof);
+    }
+
     [Theory]
     [InlineData(32, false)]
     [InlineData(70, true)]

@@ -16,32 +16,85 @@ public sealed class PropRulesTests
         "02-terraces.yaml:15: the cat passes through props/garden/bird-bath in shot 2 of its route "
         + "(levels/garden/02-terraces.solution.yaml:3)")]
     [InlineData(5, "props/garden/watering-can: [3.3, 0]",
-        "05-skip-and-skid.yaml:15: the cat passes through props/garden/watering-can in shot 1")]
+        "05-skip-and-skid.yaml:18: the cat passes through props/garden/watering-can in shot 1")]
     [InlineData(7, "props/garden/mushroom: [3.3, 0]",
-        "07-playground.yaml:18: props/garden/mushroom stands on the run to box 1 in shot 1")]
+        "07-playground.yaml:20: props/garden/mushroom stands on the run to box 1 in shot 1")]
     [InlineData(7, "props/garden/bird-bath: [8.8, -0.5]",
-        "07-playground.yaml:19: the cat passes through props/garden/bird-bath in shot 1")]
+        "07-playground.yaml:20: the cat passes through props/garden/bird-bath in shot 1")]
     // A run goes on over the next platform where it carries on without a step.
     [InlineData(50, "props/night-fair/tent: [3.4, 0]", "50-hoopla.yaml:17: props/night-fair/tent stands on the run to box 1")]
     // Just ahead of the waiting cat is in the way, but behind it, or behind the box that it drops into, is not.
-    [InlineData(53, "props/night-fair/stall: [1.3, 0]", "53-ice-rink.yaml:20: props/night-fair/stall stands on the run")]
+    [InlineData(53, "props/night-fair/stall: [1.3, 0]", "53-ice-rink.yaml:17: props/night-fair/stall stands on the run")]
     [InlineData(53, "props/night-fair/stall: [0.6, 0]", null)]
     [InlineData(0, "props/garden/fence: [7.4, 0]", null)]
+    // A landing a little short of the route's still rolls over the ground before the box.
+    [InlineData(36, "props/honey-marsh/honey-pots: [5.9, 0]",
+        "36-hive-walls.yaml:25: props/honey-marsh/honey-pots stands on the run to box 1 in shot 1")]
     public void APropInTheCatsWayIsNamedWithItsRoute(int record, string line, string? objection)
+    {
+        var (source, file, scene) = Level(record, line);
+
+        var check = new ContentCheck(GameDriver.Content);
+        PropRules.CheckLevel(check, source, file, scene, Routes.GetOrAdd(record, _ => PropRules.Play(source)));
+
+        Judge(check, objection);
+    }
+
+    [Theory]
+    // Where these stood before: their foot on nothing, or cut by a box, a wall, a ledge or another prop.
+    [InlineData(5, "props/garden/windmill: [10, -3.6]",
+        "05-skip-and-skid.yaml:16: props/garden/windmill stands far behind the play with its foot on nothing")]
+    [InlineData(50, "props/night-fair/fountain: [10.5, 1]",
+        "50-hoopla.yaml:20: props/night-fair/fountain stands on no solid's top")]
+    [InlineData(7, "props/garden/mushroom: [26.35, 1.5]",
+        "07-playground.yaml:20: props/garden/mushroom overlaps boxes/open (levels/garden/07-playground.yaml:13)")]
+    [InlineData(8, "props/garden/bird-bath: [22.3, 2]",
+        "08-walled-beds.yaml:20: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
+    [InlineData(27, "props/snowfield/snowman: [27.7, 2]",
+        "27-two-breaths.yaml:26: props/snowfield/snowman cuts into level/wall")]
+    [InlineData(58, "props/night-fair/bunting: { at: [2, 4.2], length: 13 }",
+        "58-ghost-train.yaml:32: props/night-fair/bunting cuts into level/platform")]
+    [InlineData(23, "props/snowfield/igloo: [-0.1, 0]",
+        "23-ice-floes.yaml:19: props/snowfield/igloo overlaps props/snowfield/snowman")]
+    // Icicles meet the front of the ledge's underside; behind it, or a little below it, the sky shows between them.
+    [InlineData(22, "props/snowfield/icicles: { at: [9.6, 2.2], span: 2.6 }",
+        "22-cold-snap.yaml:10: props/snowfield/icicles hangs behind the front edge of level/platform")]
+    [InlineData(22, "props/snowfield/icicles: { at: [9.6, 2.15, -0.26], span: 2.6 }",
+        "22-cold-snap.yaml:10: props/snowfield/icicles hangs short of the underside of level/platform")]
+    // Standing behind a ledge, strung from a house's side, or hung far from any ledge.
+    [InlineData(7, "props/garden/windmill: [12.8, -1.5]", null)]
+    [InlineData(10, "props/rooftops/bunting: { at: [2.95, -1.3], span: 2.5 }", null)]
+    [InlineData(50, "props/night-fair/bunting: { at: [2.5, 4.8], length: 5 }", null)]
+    public void APropThatSitsWrongIsNamed(int record, string line, string? objection)
+    {
+        var (_, file, scene) = Level(record, line);
+
+        var check = new ContentCheck(GameDriver.Content);
+        PropRules.CheckPlacing(check, file, scene);
+
+        Judge(check, objection);
+    }
+
+    /// <summary>
+    /// The level with every line of the template's props replaced by the one given, or with it after the last prop
+    /// where the level has none.
+    /// </summary>
+    private static (LevelSource Source, LevelFile File, Template Scene) Level(int record, string line)
     {
         var content = GameDriver.Content;
         var source = LevelSource.of(content, record);
         string template = line[..line.IndexOf(':')];
-        string yaml = Regex.Replace(
-            File.ReadAllText(content.Locate(source.Path, ".yaml")),
-            $@"(?m)^  - {Regex.Escape(template)}:.*$",
-            $"  - {line}");
+        string yaml = File.ReadAllText(content.Locate(source.Path, ".yaml"));
+        var lines = new Regex($@"(?m)^  - {Regex.Escape(template)}:.*$");
+        yaml = lines.IsMatch(yaml)
+            ? lines.Replace(yaml, $"  - {line}")
+            : new Regex(@"(?m)^  - props/.*$", RegexOptions.RightToLeft).Replace(yaml, $"$0\n  - {line}", 1);
         var file = new ContentReader(content).Read<LevelFile>(content.Parse(yaml, $"{source.Path}.yaml"));
-        var scene = new LevelBuilder(content, source, file).build();
+        return (source, file, new LevelBuilder(content, source, file).build());
+    }
 
-        var check = new ContentCheck(content);
-        PropRules.CheckLevel(check, source, file, scene, Routes.GetOrAdd(record, _ => PropRules.Play(source)));
-
+    private static void Judge(ContentCheck check, string? objection)
+    {
         if (objection is null)
             Assert.Empty(check.Problems);
         else

@@ -18,8 +18,29 @@ public sealed class PropRules : IContentRules
     /// <summary>How near its top a prop's foot stands on a platform.</summary>
     private const float Footing = 0.15f;
 
+    /// <summary>
+    /// How far forward a prop is still placed among the play: one that hangs at a ledge's front face stands just in
+    /// front of the play, so the cat passes behind it.
+    /// </summary>
+    private const float Hung = PlayDepth + Seat;
+
+    /// <summary>How near a solid's top a prop's foot stands, or its underside a prop that hangs from it.</summary>
+    private const float Seat = 0.02f;
+
+    /// <summary>How far under a ledge a prop that hangs is taken to hang from it.</summary>
+    private const float Hang = LevelFile.Block / 2;
+
+    /// <summary>How much of a picture may lie beyond the foot that it rises from or the origin it hangs from.</summary>
+    private const float Base = 0.15f;
+
+    /// <summary>How much of the smaller of two props the other may cover.</summary>
+    private const float Share = 0.2f;
+
     /// <summary>How near its top the cat's feet are on a platform, however it lies.</summary>
     private const float Landing = 0.3f;
+
+    /// <summary>How far short of the route's landing a player's may come down and still roll into the box.</summary>
+    private const float Short = 2 * LevelFile.Block;
 
     /// <summary>How far the cat may overlap a picture's rectangle, whose corners are mostly clear.</summary>
     private const float Slack = 0.1f;
@@ -34,7 +55,11 @@ public sealed class PropRules : IContentRules
         foreach (var (source, route) in routes)
         {
             check.Attempt(() =>
-                CheckLevel(check, source, source.read(check.Content), source.scene(check.Content), route));
+            {
+                var (file, scene) = (source.read(check.Content), source.scene(check.Content));
+                CheckLevel(check, source, file, scene, route);
+                CheckPlacing(check, file, scene);
+            });
         }
     }
 
@@ -66,13 +91,7 @@ public sealed class PropRules : IContentRules
         ContentCheck check, LevelSource source, LevelFile file, Template scene, Outcome[] route)
     {
         var level = scene.Root.Require<LevelControl>();
-        var props = file.things
-            .Zip(scene.Root.Find(LevelBuilder.ThingsObject)!.Transform.Children)
-            .Where(pair => pair.First.Template.Value.StartsWith(Folder, StringComparison.Ordinal))
-            .Select(pair => (Line: pair.First.Template, Foot: pair.Second.Position, Picture: PictureOf(pair.Second)))
-            .Where(prop => prop.Picture is not null)
-            .Select(prop => new Prop(prop.Line, prop.Foot, prop.Picture!.Value));
-        foreach (var prop in props)
+        foreach (var prop in PropsOf(ThingsOf(file, scene), PlayDepth))
         {
             foreach (var (shot, outcome) in route.Index())
             {
@@ -86,6 +105,132 @@ public sealed class PropRules : IContentRules
             }
         }
     }
+
+    private static (Placement Thing, Transform Object)[] ThingsOf(LevelFile file, Template scene) =>
+        [.. file.things.Zip(scene.Root.Find(LevelBuilder.ThingsObject)!.Transform.Children)];
+
+    private static Prop[] PropsOf((Placement Thing, Transform Object)[] things, float depth) =>
+    [
+        .. things
+            .Where(pair => pair.Thing.Template.Value.StartsWith(Folder, StringComparison.Ordinal))
+            .Select(pair => (pair.Thing.Template, pair.Object, Picture: PictureOf(pair.Object, depth)))
+            .Where(prop => prop.Picture is not null)
+            .Select(prop =>
+                new Prop(prop.Template, prop.Object.Position, prop.Picture!.Value, FrontOf(prop.Object, depth))),
+    ];
+
+    /// <summary>
+    /// A prop that rises from its foot stands on a solid's top, and one that hangs from its origin, near a ledge, hangs
+    /// from the ledge's underside at its front; neither cuts into a box, another solid or much of another prop. One
+    /// far behind the play has its foot hidden behind a solid, seen straight on.
+    /// </summary>
+    /// <param name="scene">Built from <paramref name="file"/>, with its things as the children of one object.</param>
+    public static void CheckPlacing(ContentCheck check, LevelFile file, Template scene)
+    {
+        var things = ThingsOf(file, scene);
+        var props = PropsOf(things, Hung);
+        var solids = things
+            .Where(pair => !IsOf(pair.Thing, "boxes/") && !IsOf(pair.Thing, "birds/"))
+            .SelectMany(pair => pair.Object.Owner.GetAllInChildren<BoxCollider>()
+                .Where(collider => !collider.IsTrigger)
+                .Select(collider => (Line: pair.Thing.Template, Slab: collider)))
+            .ToArray();
+        var boxes = things.Where(pair => IsOf(pair.Thing, "boxes/"))
+            .Select(pair => (Line: pair.Thing.Template, Picture: DrawnOf(pair.Object, PlayDepth)))
+            .Where(box => box.Picture is not null)
+            .ToArray();
+        foreach (var (i, prop) in props.Index())
+        {
+            string at = $"{prop.Line.Origin}: {prop.Line.Value}";
+            var foot = prop.Foot.XY();
+            var seat = SeatOf(prop, foot);
+            check.That(!prop.Rises || seat.Slab is not null, $"{at} stands on no solid's top");
+            check.That(
+                seat.Slab is null || !prop.Hangs || HangsFrom(LocalTo(seat.Slab, foot), seat.Slab, Seat),
+                $"{at} hangs short of the underside of {seat.Line?.Value} ({seat.Line?.Origin})");
+
+            // What hangs at an underside shows the sky between them, seen from below, unless it hangs at the front.
+            check.That(
+                seat.Slab is null || !prop.Hangs || !AtUnderside(LocalTo(seat.Slab, foot), seat.Slab)
+                || prop.Front <= seat.Slab.Transform.Position.Z - seat.Slab.Size.Z / 2 + Seat,
+                $"{at} hangs behind the front edge of {seat.Line?.Value} ({seat.Line?.Origin})");
+            foreach (var (line, _) in solids.Where(solid => solid.Slab != seat.Slab && Cuts(prop.Body, solid.Slab)))
+                check.That(false, $"{at} cuts into {line.Value} ({line.Origin})");
+            foreach (var (line, _) in boxes.Where(box => Covers(prop.Body, box.Picture!.Value) > 0))
+                check.That(false, $"{at} overlaps {line.Value} ({line.Origin})");
+            foreach (var other in props[..i].Where(other => Covers(prop.Body, other.Body) > Share))
+                check.That(false, $"{at} overlaps {other.Line.Value} ({other.Line.Origin})");
+        }
+
+        var behind = things.Where(pair => IsOf(pair.Thing, Folder) && PictureOf(pair.Object, Hung) is null);
+        foreach (var (thing, tr) in behind)
+        {
+            if (tr.Owner.GetAllInChildren<Collider>().Length > 0
+                || DrawnOf(tr, float.PositiveInfinity) is not { } picture || !RisesFrom(picture, tr.Position.XY()))
+                continue;
+            var foot = tr.Position.XY();
+            check.That(
+                solids.Any(solid => IsBehind(LocalTo(solid.Slab, foot), solid.Slab)),
+                $"{thing.Template.Origin}: {thing.Template.Value} stands far behind the play with its foot on nothing");
+        }
+
+        // What it stands on, or hangs from: a solid that holds it exactly before one that it falls short of.
+        (TextNode? Line, BoxCollider? Slab) SeatOf(Prop prop, Vector2 foot)
+        {
+            if (prop.Rises)
+                return Array.Find(solids, solid => IsOn(LocalTo(solid.Slab, foot), solid.Slab, Seat));
+            if (!prop.Hangs)
+                return default;
+            var held = Array.Find(solids, solid => HangsFrom(LocalTo(solid.Slab, foot), solid.Slab, Seat));
+            return held.Slab is not null ? held
+                : Array.Find(solids, solid => HangsFrom(LocalTo(solid.Slab, foot), solid.Slab, Hang));
+        }
+
+        static bool IsOf(Placement thing, string folder) =>
+            thing.Template.Value.StartsWith(folder, StringComparison.Ordinal);
+
+        // Held at its underside or its side, or from within, where the solid hides what holds it.
+        static bool HangsFrom(Vector3 local, BoxCollider slab, float reach) =>
+            MathF.Abs(local.X) <= slab.Size.X / 2 + Seat && local.Y <= slab.Size.Y / 2 + Seat
+            && local.Y >= -slab.Size.Y / 2 - reach;
+
+        static bool AtUnderside(Vector3 local, BoxCollider slab) => MathF.Abs(local.Y + slab.Size.Y / 2) <= Seat;
+
+        static bool IsBehind(Vector3 local, BoxCollider slab) =>
+            MathF.Abs(local.X) <= slab.Size.X / 2 && MathF.Abs(local.Y) <= slab.Size.Y / 2 + Seat;
+    }
+
+    /// <summary>Whether a picture, less the slack of its clear corners, reaches into a solid.</summary>
+    private static bool Cuts(Rect picture, BoxCollider slab)
+    {
+        var (min, max) = (picture.Min + new Vector2(Slack), picture.Max - new Vector2(Slack));
+        if (min.X >= max.X || min.Y >= max.Y)
+            return false;
+        Vector2[] corners = [min, max, new(min.X, max.Y), new(max.X, min.Y)];
+        var local = Array.ConvertAll(corners, corner => LocalTo(slab, corner).XY());
+        var half = slab.Size.XY() / 2;
+        if (local.All(c => c.X <= -half.X) || local.All(c => c.X >= half.X)
+            || local.All(c => c.Y <= -half.Y) || local.All(c => c.Y >= half.Y))
+            return false;
+
+        // The slab's own corners against the picture, which is upright in the world.
+        Vector2[] own = [-half, half, new(-half.X, half.Y), new(half.X, -half.Y)];
+        var world = Array.ConvertAll(own, corner => slab.Transform.TransformPoint(new Vector3(corner, 0)).XY());
+        return !(world.All(c => c.X <= min.X) || world.All(c => c.X >= max.X)
+            || world.All(c => c.Y <= min.Y) || world.All(c => c.Y >= max.Y));
+    }
+
+    /// <summary>How much of the smaller picture, less its slack, the two share.</summary>
+    private static float Covers(Rect one, Rect other)
+    {
+        var (a, b) = (Shrunk(one), Shrunk(other));
+        var size = Vector2.Max(Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min), Vector2.Zero);
+        return size.X * size.Y / MathF.Min(a.Width * a.Height, b.Width * b.Height);
+
+        static Rect Shrunk(Rect rect) => Rect.Between(rect.Min + new Vector2(Slack), rect.Max - new Vector2(Slack));
+    }
+
+    private static bool RisesFrom(Rect picture, Vector2 foot) => foot.Y - picture.Y <= Base * picture.Height + Seat;
 
     /// <summary>
     /// Whether the cat's body runs into its picture on the way. What the cat waits in front of is behind it, and
@@ -113,14 +258,33 @@ public sealed class PropRules : IContentRules
             .FirstOrDefault(feet => leadIn.Any(slab => IsOn(LocalTo(slab, feet!.Value), slab, Landing)));
         var underStart = PlatformUnder(new Vector3(start, 0), Landing, level);
         return (underStart is not null
-                && Crosses(FlatAround(underStart, level).SkipWhile(slab => slab != underStart), start))
+                && Crosses(FlatAround(underStart, level).SkipWhile(slab => slab != underStart), start, true))
             || (landing is { } landed
-                && Crosses(leadIn.SkipWhile(slab => !IsOn(LocalTo(slab, landed), slab, Landing)), landed));
+                && Crosses(leadIn.SkipWhile(slab => !IsOn(LocalTo(slab, landed), slab, Landing)), landed, true))
+            || (Touchdown() is { } near && ShortOf(near) is { } shortly
+                && Crosses(leadIn.SkipWhile(slab => slab.Transform.TransformPoint(slab.Size / 2).X < shortly.X),
+                    shortly, false));
 
-        // Along the slabs in turn, from where the cat is on the first, to the box or to the end of the last.
-        bool Crosses(IEnumerable<BoxCollider> slabs, Vector2 from)
+        // Where the cat first comes down on the ground that leads to the box, once it has left the ground.
+        Vector2? Touchdown() => outcome.Path
+            .SkipWhile(feet => PlatformUnder(new Vector3(feet, 0), Landing, level) is not null)
+            .Cast<Vector2?>()
+            .FirstOrDefault(feet => leadIn.Any(slab => IsOn(LocalTo(slab, feet!.Value), slab, Landing)));
+
+        // Where a landing a little short of this one comes down, if it is still on the ground that leads to the box.
+        Vector2? ShortOf(Vector2 landed)
         {
-            if (IsBehind(prop, from, level.cat))
+            var shortly = landed - new Vector2(Short, 0);
+            var first = leadIn.Length == 0 ? null : leadIn[0];
+            return first is null ? null
+                : new Vector2(MathF.Max(shortly.X, first.Transform.TransformPoint(-first.Size / 2).X), landed.Y);
+        }
+
+        // Along the slabs in turn, from where the cat is on the first, to the box or to the end of the last. Where
+        // the cat really is, what it stands in front of is behind it.
+        bool Crosses(IEnumerable<BoxCollider> slabs, Vector2 from, bool spareBehind)
+        {
+            if (spareBehind && IsBehind(prop, from, level.cat))
                 return false;
             foreach (var (i, slab) in slabs.Index())
             {
@@ -176,18 +340,26 @@ public sealed class PropRules : IContentRules
     }
 
     /// <summary>What a thing without a collider shows in the play, in world units; null for anything else.</summary>
-    private static Rect? PictureOf(Transform thing)
+    private static Rect? PictureOf(Transform thing, float depth) =>
+        thing.Owner.GetAllInChildren<Collider>().Length > 0 ? null : DrawnOf(thing, depth);
+
+    /// <summary>What a thing shows no further forward or back than a depth, in world units.</summary>
+    private static Rect? DrawnOf(Transform thing, float depth)
     {
-        if (thing.Owner.GetAllInChildren<Collider>().Length > 0)
-            return null;
         var corners = thing.Owner.GetAllInChildren<Renderer>()
-            .Where(renderer => MathF.Abs(renderer.Transform.Position.Z) <= PlayDepth)
+            .Where(renderer => MathF.Abs(renderer.Transform.Position.Z) <= depth)
             .SelectMany(CornersOf)
             .ToArray();
         return corners.Length == 0
             ? null
             : Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
+
+    /// <summary>How far forward the nearest of what a thing shows in the play stands.</summary>
+    private static float FrontOf(Transform thing, float depth) => thing.Owner.GetAllInChildren<Renderer>()
+        .Select(renderer => renderer.Transform.Position.Z)
+        .Where(z => MathF.Abs(z) <= depth)
+        .Min();
 
     private static IEnumerable<Vector2> CornersOf(Renderer renderer)
     {
@@ -215,8 +387,17 @@ public sealed class PropRules : IContentRules
         MathF.Abs(local.X) <= slab.Size.X / 2 && MathF.Abs(local.Y - slab.Size.Y / 2) < reach;
 
     /// <summary>A thing of the props folder, with what it shows of itself in world units.</summary>
-    private sealed record Prop(TextNode Line, Vector3 Foot, Rect Picture)
+    private sealed record Prop(TextNode Line, Vector3 Foot, Rect Picture, float Front)
     {
+        public bool Rises => RisesFrom(Picture, Foot.XY());
+
+        public bool Hangs => Picture.Max.Y - Foot.Y <= Base * Picture.Height + Seat;
+
+        /// <summary>Its picture less what lies beyond the foot or origin that holds it, which is its base.</summary>
+        public Rect Body => Rises ? Rect.Between(Vector2.Max(Picture.Min, new(Picture.X, Foot.Y)), Picture.Max)
+            : Hangs ? Rect.Between(Picture.Min, Vector2.Min(Picture.Max, new(Picture.Max.X, Foot.Y)))
+            : Picture;
+
         /// <summary>Whether it stands on the platform's top and rises from it between two places along it.</summary>
         public bool Stands(BoxCollider slab, float from, float to)
         {
