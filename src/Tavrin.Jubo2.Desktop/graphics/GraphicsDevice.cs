@@ -29,7 +29,14 @@ internal sealed class GraphicsDevice : IDisplay
 
     public long ArtRasterisedAgain => _textures.RasterisedAgain;
 
-    public void Draw(DrawList list, Surface window) => Draw(list, window, exact: false, smooths: !_multisamples);
+    public void Draw(DrawList list, Surface window)
+    {
+        _textures.FitTo(window.Scale);
+        Draw(list, window, exact: false, smooths: !_multisamples);
+    }
+
+    /// <summary>When a new scene is shown, since what the last one asked to have ready is no longer about to be.</summary>
+    public void ForgetExpected() => _textures.ForgetExpected();
 
     public SKImage Capture(DrawList list, int width, int height)
     {

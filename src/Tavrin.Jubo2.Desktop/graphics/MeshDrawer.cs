@@ -6,10 +6,6 @@ internal sealed class MeshDrawer(TextureCache textures)
     // A surface is in shade where it faces the light less than this.
     private const float ShadeBelow = 0.03f;
 
-    // A few times what the busiest scene draws, which is under 1 MB. Beyond it, meshes that are out of sight make way
-    // before more are added.
-    private const long BudgetBytes = 3 << 20;
-
     private readonly ShaderProgram _plain = new("mesh", "mesh");
     private readonly ShaderProgram _textured = new("mesh", "mesh", "TEXTURED");
     private readonly ShaderProgram _blended = new("mesh", "mesh", "BLENDED");
@@ -88,7 +84,7 @@ internal sealed class MeshDrawer(TextureCache textures)
     /// </summary>
     private void MakeRoom(long bytes)
     {
-        while (_bytes + bytes > BudgetBytes && LeastRecentlyDrawn() is { } geometry)
+        while (_bytes + bytes > MemoryBudgets.MeshBuffers && LeastRecentlyDrawn() is { } geometry)
         {
             var uploaded = _buffers[geometry];
             uploaded.Buffer.Unload();

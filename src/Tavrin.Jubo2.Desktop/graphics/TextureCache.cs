@@ -9,16 +9,15 @@ namespace Tavrin.Jubo2.Desktop.Graphics;
 /// </summary>
 internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 {
-    // A little more than the busiest level shows at once, which is about 32 MB. Art that is out of sight makes way before
-    // more is added, and art on its way counts from when it is started, so a new scene's art cannot pile up on the last's.
-    private const long BudgetBytes = 40 << 20;
     private const float LargestSide = 4096;
     private const int SettlingPictures = 5;
 
     private readonly Dictionary<Texture, List<Raster>> _rasters = [];
     private readonly List<Raster> _pending = [];
+    private readonly HashSet<Texture> _expected = [];
     private long _picture;
     private long _bytes;
+    private long _budget = MemoryBudgets.ArtFor(1);
     private bool _hasDropped;
 
     /// <summary>Counts the pictures prepared, for what else is kept by when it was last shown.</summary>
@@ -32,6 +31,12 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
     /// <summary>The window's pixels for each logical one.</summary>
     public float WindowScale { get; set; } = 1;
+
+    /// <summary>Sizes the budget for the window, whose scale the art is mostly rasterised at.</summary>
+    public void FitTo(float windowScale) => _budget = MemoryBudgets.ArtFor(windowScale);
+
+    /// <summary>Art that the last scene asked to have ready makes way like any other from here on.</summary>
+    public void ForgetExpected() => _expected.Clear();
 
     /// <summary>Starts rasterising what the list needs. When exact, no other size stands in.</summary>
     public void Prepare(DrawList list, bool exact)
@@ -144,8 +149,11 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
     private void Foresee(Texture texture)
     {
-        if (Find(RastersOf(texture), texture, step: 0) is { Id: 0, Work: null } raster)
+        _expected.Add(texture);
+        var raster = Find(RastersOf(texture), texture, step: 0);
+        if (raster is { Id: 0, Work: null })
             Start(raster, ScaleOf(raster), isOnMesh: false);
+        raster.LastUsed = _picture;
     }
 
     private List<Raster> RastersOf(Texture texture) =>
@@ -217,31 +225,40 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     }
 
     /// <summary>
-    /// Unloads what this picture does not show, longest out of sight first, until more bytes fit within the budget.
-    /// Art that comes back is rasterised again, and the nearest size that is left stands in meanwhile.
+    /// Unloads what this picture does not show until more bytes fit within the budget. Art on its way counts from when
+    /// it is started, so a new scene's art cannot pile up on the last's. Art that comes back is rasterised again, and
+    /// the nearest size that is left stands in meanwhile.
     /// </summary>
     private void MakeRoom(long bytes)
     {
-        while (_bytes + bytes > BudgetBytes && LeastRecentlyShown() is { } raster)
+        while (_bytes + bytes > _budget && NextToLetGo(_rasters, _picture, _expected) is { } raster)
         {
             Unload(raster);
             _hasDropped = true;
         }
     }
 
-    private Raster? LeastRecentlyShown()
+    /// <summary>
+    /// Longest out of sight first, and art that the scene has asked to have ready only after all else: it is about to
+    /// be shown, as the map's next segment is while the map is dragged.
+    /// </summary>
+    internal static Raster? NextToLetGo(Dictionary<Texture, List<Raster>> held, long picture, HashSet<Texture> expected)
     {
-        Raster? oldest = null;
-        foreach (var rasters in _rasters.Values)
+        Raster? next = null;
+        foreach (var rasters in held.Values)
         {
             foreach (var raster in rasters)
             {
-                if (raster.Id != 0 && LastSeen(raster) < _picture
-                    && (oldest is null || LastSeen(raster) < LastSeen(oldest)))
-                    oldest = raster;
+                if (raster.Id != 0 && LastSeen(raster) < picture && (next is null || GoesBefore(raster, next)))
+                    next = raster;
             }
         }
-        return oldest;
+        return next;
+
+        bool GoesBefore(Raster raster, Raster other) =>
+            expected.Contains(raster.Texture) == expected.Contains(other.Texture)
+                ? LastSeen(raster) < LastSeen(other)
+                : expected.Contains(other.Texture);
 
         static long LastSeen(Raster raster) => Math.Max(raster.LastUsed, raster.LastWanted);
     }
@@ -255,7 +272,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     }
 
     /// <summary>One texture at one step of magnification.</summary>
-    private sealed class Raster(Texture texture, int step)
+    internal sealed class Raster(Texture texture, int step)
     {
         public readonly Texture Texture = texture;
         public readonly int Step = step;

@@ -9,7 +9,6 @@ public sealed class GameWindow : IDisposable
     public const string NoDisplay = "Jubo2 cannot open a window: it needs a display with OpenGL 3.3.";
 
     private const string Title = "Jubo2";
-    private const long LeftBehindBytes = 8 << 20;
 
     private readonly GraphicsDevice _device;
     private readonly WindowInput _input = new();
@@ -72,9 +71,12 @@ public sealed class GameWindow : IDisposable
         var surface = new Surface(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (Raylib.IsWindowMinimized() || surface.Scale <= 0)
             return;
+        bool isNewScene = engine.Scenes.Active != _shown;
+        if (isNewScene)
+            _device.ForgetExpected();
         _device.Draw(engine.Rendering.BuildPicture(), surface);
         Raylib.SwapScreenBuffer();
-        if (engine.Scenes.Active != _shown)
+        if (isNewScene)
         {
             _shown = engine.Scenes.Active;
             ForgetLastScenes();
@@ -90,7 +92,7 @@ public sealed class GameWindow : IDisposable
     private void ForgetLastScenes()
     {
         // Both figures count objects, dead or alive, and not the memory the collector keeps in reserve.
-        if (GC.GetTotalMemory(forceFullCollection: false) - _liveAfterCollection < LeftBehindBytes)
+        if (GC.GetTotalMemory(forceFullCollection: false) - _liveAfterCollection < MemoryBudgets.LeftBehindByScenes)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         _liveAfterCollection = GC.GetTotalMemory(forceFullCollection: false);
