@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Tavrin.Engine.Headless;
 
@@ -158,23 +157,7 @@ public sealed class SettingsFileTests : IDisposable
         SaveCoins(1);
         SaveCoins(2);
         File.Delete(MainFile);
-        switch (kind)
-        {
-            case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", MainFile))
-                    mkfifo.WaitForExit();
-                break;
-            case "endless device":
-                File.CreateSymbolicLink(MainFile, "/dev/zero");
-                break;
-            case "huge":
-                using (var huge = File.Create(MainFile))
-                    huge.SetLength(3L << 30);
-                break;
-            default:
-                File.CreateSymbolicLink(MainFile, _folder["nowhere"]);
-                break;
-        }
+        OddEntry.Make(MainFile, kind);
 
         Assert.Equal(1, await Task.Run(LoadCoins).WaitAsync(TimeSpan.FromSeconds(10)));
         SaveCoins(3);
@@ -195,7 +178,7 @@ public sealed class SettingsFileTests : IDisposable
         SaveCoins(2);
         string path = MainFile + suffix;
         File.Delete(path);
-        MakeEntry(path, kind);
+        OddEntry.Make(path, kind);
 
         Assert.Equal(loaded, await Task.Run(LoadCoins).WaitAsync(TimeSpan.FromSeconds(10)));
         await Task.Run(() => SaveCoins(3)).WaitAsync(TimeSpan.FromSeconds(10));
@@ -211,7 +194,7 @@ public sealed class SettingsFileTests : IDisposable
     public void ASetAsideTakesTheFirstNameThatNothingHolds(string kind)
     {
         File.WriteAllText(MainFile, "{");
-        MakeEntry(MainFile + ".unreadable-1", kind);
+        OddEntry.Make(MainFile + ".unreadable-1", kind);
 
         using (var file = new SettingsFile(_folder.Root, _log))
         {
@@ -344,23 +327,6 @@ public sealed class SettingsFileTests : IDisposable
 
         using var later = FolderLock.TryTake(_folder.Root);
         Assert.NotNull(later);
-    }
-
-    private void MakeEntry(string path, string kind)
-    {
-        switch (kind)
-        {
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", path))
-                    mkfifo.WaitForExit();
-                break;
-            default:
-                File.CreateSymbolicLink(path, _folder["nowhere"]);
-                break;
-        }
     }
 
     private void SaveCoins(int coins, Action? beforeStep = null)
