@@ -12,9 +12,10 @@ internal static class MemoryBudgets
     /// <summary>Managed memory, in bytes, that past scenes may leave behind before a full collection.</summary>
     public const long LeftBehindByScenes = 8 << 20;
 
-    // The busiest level shows about 32 MB of art at once in a window of the logical screen's size, and a map segment
-    // that is about to scroll in needs room beside it.
-    private const long ArtAtScreenSize = 40 << 20;
+    // The busiest level shows about 33 MB of art at once, as its opening zooms out, in a window of the logical screen's
+    // size. The small art that it shares with the last level, and a map segment that is about to scroll in, need room
+    // beside it.
+    private const long ArtAtScreenSize = 44 << 20;
 
     /// <summary>
     /// Rasterised art, in bytes, for a window of this scale. Art is rasterised at the window's scale, so what a scene

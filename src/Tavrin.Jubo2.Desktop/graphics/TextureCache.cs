@@ -239,8 +239,10 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     }
 
     /// <summary>
-    /// Longest out of sight first, and art that the scene has asked to have ready only after all else: it is about to
-    /// be shown, as the map's next segment is while the map is dragged.
+    /// What holds the most bytes for the longest out of sight goes first, and art that the scene has asked to have ready
+    /// only after all else: it is about to be shown, as the map's next segment is while the map is dragged. By age alone,
+    /// a new level would let go of the small art that it shares with the last one (fruit, boxes, what a flight leaves
+    /// behind), last seen in that level's flights, before the large backdrops that it showed to its end.
     /// </summary>
     internal static Raster? NextToLetGo(Dictionary<Texture, List<Raster>> held, long picture, HashSet<Texture> expected)
     {
@@ -257,8 +259,11 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
         bool GoesBefore(Raster raster, Raster other) =>
             expected.Contains(raster.Texture) == expected.Contains(other.Texture)
-                ? LastSeen(raster) < LastSeen(other)
+                ? Idle(raster) > Idle(other)
                 : expected.Contains(other.Texture);
+
+        // Bytes held times pictures out of sight.
+        long Idle(Raster raster) => raster.Bytes * (picture - LastSeen(raster));
 
         static long LastSeen(Raster raster) => Math.Max(raster.LastUsed, raster.LastWanted);
     }

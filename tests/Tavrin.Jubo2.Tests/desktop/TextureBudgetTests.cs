@@ -9,34 +9,43 @@ public sealed class TextureBudgetTests
     private const long Now = 10;
 
     [Theory]
-    [InlineData(1280, 720, 40)]
-    [InlineData(1920, 1080, 90)]
-    [InlineData(2560, 1440, 160)]
-    [InlineData(2560, 1080, 90)]
-    [InlineData(640, 360, 40)]
+    [InlineData(1280, 720, 44)]
+    [InlineData(1920, 1080, 99)]
+    [InlineData(2560, 1440, 176)]
+    [InlineData(2560, 1080, 99)]
+    [InlineData(640, 360, 44)]
     public void TheArtBudgetGrowsWithTheSquareOfTheWindowsScale(int width, int height, long megabytes) =>
         Assert.Equal(megabytes << 20, MemoryBudgets.ArtFor(new Surface(0, width, height).Scale));
 
     [Fact]
-    public void ArtOutOfSightMakesWayLongestUnseenFirstAndArtAskedForLast()
+    public void ArtOutOfSightMakesWayByBytesTimesPicturesUnseenAndArtAskedForLast()
     {
-        // Name, last shown, last wanted, asked for by the scene.
-        (string, long, long, bool)[] art =
+        // Name, last shown, last wanted, asked for by the scene, kilobytes.
+        (string, long, long, bool, int)[] art =
         [
-            ("shown", Now, 0, false),
-            ("wanted-now", 2, Now, false),
-            ("asked-long-ago", 1, 0, true),
-            ("seen-lately", 8, 0, false),
-            ("asked-lately", 6, 0, true),
-            ("wanted-lately", 3, 7, false),
-            ("seen-long-ago", 2, 0, false),
+            ("shown", Now, 0, false, 64),
+            ("wanted-now", 2, Now, false, 64),
+            ("asked-long-ago", 1, 0, true, 64),
+            ("seen-lately", 9, 0, false, 64),
+            ("asked-lately", 6, 0, true, 64),
+            ("wanted-lately", 3, 7, false, 64),
+            ("seen-long-ago", 2, 0, false, 64),
+            ("small-seen-long-ago", 2, 0, false, 16),
+            ("large-seen-lately", 8, 0, false, 4096),
         ];
         var held = new Dictionary<Texture, List<TextureCache.Raster>>();
         var expected = new HashSet<Texture>();
-        foreach (var (name, used, wanted, isAsked) in art)
+        foreach (var (name, used, wanted, isAsked, kilobytes) in art)
         {
             var texture = Sprite.Parse(name, """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"/>""");
-            held[texture] = [new TextureCache.Raster(texture, step: 0) { Id = 1, LastUsed = used, LastWanted = wanted }];
+            var raster = new TextureCache.Raster(texture, step: 0)
+            {
+                Id = 1,
+                LastUsed = used,
+                LastWanted = wanted,
+                Bytes = kilobytes << 10,
+            };
+            held[texture] = [raster];
             if (isAsked)
                 expected.Add(texture);
         }
@@ -50,6 +59,11 @@ public sealed class TextureBudgetTests
             raster.Id = 0;
         }
 
-        Assert.Equal(["seen-long-ago", "wanted-lately", "seen-lately", "asked-long-ago", "asked-lately"], lettingGo);
+        Assert.Equal(
+            [
+                "large-seen-lately", "seen-long-ago", "wanted-lately", "small-seen-long-ago", "seen-lately",
+                "asked-long-ago", "asked-lately",
+            ],
+            lettingGo);
     }
 }

@@ -12,21 +12,33 @@ internal sealed class FlightArtBench(GameWindow window, Scorecard card)
 
     public void Run(string size)
     {
-        var busiest = LevelSource.all(GameDriver.Content).OrderByDescending(ArtWhileAiming).Take(Levels).ToArray();
+        var levels = LevelSource.all(GameDriver.Content);
+        var busiest = levels.OrderByDescending(ArtWhileAiming).Take(Levels).ToArray();
         var (most, worst) = (0L, busiest[0]);
         foreach (var level in busiest)
         {
-            using var game = new ShownGame(window);
-            var run = new LevelRun(game.WithoutInterruptions().StartLevel(level.Record));
-            run.AwaitAim();
-            long before = game.ArtRasterisedAgain;
-            Array.ForEach(Solution.Read(level), shot => run.Play(shot));
-            if (game.ArtRasterisedAgain - before > most)
-                (most, worst) = (game.ArtRasterisedAgain - before, level);
+            // As a player comes to it: from the level before, whose art the cache still holds.
+            int index = Array.IndexOf(levels, level);
+            if (index > 0)
+                Play(levels[index - 1]);
+            long again = Play(level);
+            if (again > most)
+                (most, worst) = (again, level);
         }
 
         card.Report($"Art rasterised again in flight in levels, {size}", most, 0, "",
-            $"{worst.Name}, the worst of the {Levels} with the most art");
+            $"{worst.Name}, the worst of the {Levels} with the most art, each played after the level before it");
+    }
+
+    /// <summary>Plays the level's stored route and gives the art rasterised again from aiming to the last box.</summary>
+    private long Play(LevelSource level)
+    {
+        using var game = new ShownGame(window);
+        var run = new LevelRun(game.WithoutInterruptions().StartLevel(level.Record));
+        run.AwaitAim();
+        long before = game.ArtRasterisedAgain;
+        Array.ForEach(Solution.Read(level), shot => run.Play(shot));
+        return game.ArtRasterisedAgain - before;
     }
 
     /// <summary>The pixels of all the art in the first picture that can be aimed in, each at its natural size.</summary>
