@@ -79,7 +79,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
     public void Bind(Texture? texture, float magnification, int slot = 0)
     {
-        var raster = texture is null ? null : Nearest(_rasters[texture], Magnifications.Step(magnification));
+        var raster = texture is null ? null : Nearest(_rasters[texture], StepOf(texture, magnification, WindowScale));
         raster?.LastUsed = _picture;
         Rlgl.ActiveTextureSlot(slot);
         Rlgl.EnableTexture(raster?.Id ?? Rlgl.GetTextureIdDefault());
@@ -87,7 +87,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
     public CoverageMap? CoverageOf(FlatStyle style) => style.Texture is null
         ? null
-        : Nearest(_rasters[style.Texture], Magnifications.Step(style.Magnification))?.Coverage;
+        : Nearest(_rasters[style.Texture], StepOf(style.Texture, style.Magnification, WindowScale))?.Coverage;
 
     public static Texture2D Create(void* pixels, int width, int height, PixelFormat format)
     {
@@ -128,9 +128,10 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         var rasters = RastersOf(texture);
 
         // New art is often about to grow from nothing, so it starts at its natural size at least.
-        int step = Magnifications.Step(magnification);
+        int step = StepOf(texture, magnification, WindowScale);
         var standIn = Nearest(rasters, step);
-        var raster = Find(rasters, texture, standIn is null && !exact ? Math.Max(step, 0) : step);
+        int natural = StepOf(texture, 1, WindowScale);
+        var raster = Find(rasters, texture, standIn is null && !exact ? Math.Max(step, natural) : step);
 
         // What stands in is shown as well, so it must not make way.
         standIn?.LastUsed = _picture;
@@ -150,7 +151,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     private void Foresee(Texture texture)
     {
         _expected.Add(texture);
-        var raster = Find(RastersOf(texture), texture, step: 0);
+        var raster = Find(RastersOf(texture), texture, StepOf(texture, 1, WindowScale));
         if (raster is { Id: 0, Work: null })
             Start(raster, ScaleOf(raster), isOnMesh: false);
         raster.LastUsed = _picture;
@@ -159,9 +160,22 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     private List<Raster> RastersOf(Texture texture) =>
         _rasters.TryGetValue(texture, out var rasters) ? rasters : _rasters[texture] = [];
 
-    private float ScaleOf(Raster raster) => MathF.Min(
-        Magnifications.Of(raster.Step) * WindowScale,
-        LargestSide / MathF.Max(raster.Texture.Width, raster.Texture.Height));
+    private float ScaleOf(Raster raster) => ScaleAt(raster.Texture, raster.Step, WindowScale);
+
+    private static float ScaleAt(Texture texture, int step, float windowScale) =>
+        MathF.Min(Magnifications.Of(step) * windowScale, LargestSide / MathF.Max(texture.Width, texture.Height));
+
+    /// <summary>
+    /// The step at which to draw the texture at this magnification. Past the largest side every step rasterises alike,
+    /// so they share the lowest of them instead of each keeping a copy.
+    /// </summary>
+    internal static int StepOf(Texture texture, float magnification, float windowScale)
+    {
+        int step = Magnifications.Step(magnification);
+        while (ScaleAt(texture, step - 1, windowScale) == ScaleAt(texture, step, windowScale))
+            step--;
+        return step;
+    }
 
     private static Raster Find(List<Raster> rasters, Texture texture, int step)
     {
@@ -239,10 +253,10 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     }
 
     /// <summary>
-    /// What holds the most bytes for the longest out of sight goes first, and art that the scene has asked to have ready
-    /// only after all else: it is about to be shown, as the map's next segment is while the map is dragged. By age alone,
-    /// a new level would let go of the small art that it shares with the last one (fruit, boxes, what a flight leaves
-    /// behind), last seen in that level's flights, before the large backdrops that it showed to its end.
+    /// What holds the most bytes for the longest out of sight goes first, and art that the scene has asked to have
+    /// ready only after all else: it is about to be shown, as the map's next segment is while the map is dragged. By
+    /// age alone, a new level would let go of the small art that it shares with the last one (fruit, boxes, what a
+    /// flight leaves behind), last seen in that level's flights, before the large backdrops that it showed to its end.
     /// </summary>
     internal static Raster? NextToLetGo(Dictionary<Texture, List<Raster>> held, long picture, HashSet<Texture> expected)
     {

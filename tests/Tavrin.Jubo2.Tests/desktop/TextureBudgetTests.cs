@@ -17,6 +17,18 @@ public sealed class TextureBudgetTests
     public void TheArtBudgetGrowsWithTheSquareOfTheWindowsScale(int width, int height, long megabytes) =>
         Assert.Equal(megabytes << 20, MemoryBudgets.ArtFor(new Surface(0, width, height).Scale));
 
+    [Theory]
+    [InlineData(4000, 4, -1)]
+    [InlineData(4000, 1, -1)]
+    [InlineData(4000, 0.5f, -2)]
+    [InlineData(40, 4, 4)]
+    [InlineData(40, 0.5f, -2)]
+    public void StepsThatWouldPassTheLargestSideShareTheLowestOfThem(int width, float magnification, int step)
+    {
+        var texture = Sprite.Parse("wide", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} 10"/>""");
+        Assert.Equal(step, TextureCache.StepOf(texture, magnification, windowScale: 1.5f));
+    }
+
     [Fact]
     public void ArtOutOfSightMakesWayByBytesTimesPicturesUnseenAndArtAskedForLast()
     {

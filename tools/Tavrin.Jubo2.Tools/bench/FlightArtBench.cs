@@ -30,7 +30,7 @@ internal sealed class FlightArtBench(GameWindow window, Scorecard card)
             $"{worst.Name}, the worst of the {Levels} with the most art, each played after the level before it");
     }
 
-    /// <summary>Plays the level's stored route and gives the art rasterised again from aiming to the last box.</summary>
+    /// <summary>Plays the level's stored route, giving the art rasterised again from aiming to the last box.</summary>
     private long Play(LevelSource level)
     {
         using var game = new ShownGame(window);
