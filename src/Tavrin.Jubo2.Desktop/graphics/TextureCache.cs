@@ -162,12 +162,13 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
     private float ScaleOf(Raster raster) => ScaleAt(raster.Texture, raster.Step, WindowScale);
 
-    private static float ScaleAt(Texture texture, int step, float windowScale) =>
-        MathF.Min(Magnifications.Of(step) * windowScale, LargestSide / MathF.Max(texture.Width, texture.Height));
+    private static float ScaleAt(Texture texture, int step, float windowScale) => MathF.Min(
+        MathF.Min(Magnifications.Of(step) * windowScale, texture.Detail),
+        LargestSide / MathF.Max(texture.Width, texture.Height));
 
     /// <summary>
-    /// The step at which to draw the texture at this magnification. Past the largest side every step rasterises alike,
-    /// so they share the lowest of them instead of each keeping a copy.
+    /// The step at which to draw the texture at this magnification. Past the largest side, or past the texture's
+    /// detail, every step rasterises alike, so they share the lowest of them instead of each keeping a copy.
     /// </summary>
     internal static int StepOf(Texture texture, float magnification, float windowScale)
     {

@@ -18,14 +18,18 @@ public sealed class TextureBudgetTests
         Assert.Equal(megabytes << 20, MemoryBudgets.ArtFor(new Surface(0, width, height).Scale));
 
     [Theory]
-    [InlineData(4000, 4, -1)]
-    [InlineData(4000, 1, -1)]
-    [InlineData(4000, 0.5f, -2)]
-    [InlineData(40, 4, 4)]
-    [InlineData(40, 0.5f, -2)]
-    public void StepsThatWouldPassTheLargestSideShareTheLowestOfThem(int width, float magnification, int step)
+    [InlineData(4000, "", 4, -1)]
+    [InlineData(4000, "", 1, -1)]
+    [InlineData(4000, "", 0.5f, -2)]
+    [InlineData(40, "", 4, 4)]
+    [InlineData(40, "", 0.5f, -2)]
+    [InlineData(40, "data-detail='1.5'", 4, 0)]
+    [InlineData(40, "data-detail='1.5'", 0.5f, -2)]
+    public void StepsThatWouldRasteriseAlikeShareTheLowestOfThem(
+        int width, string detail, float magnification, int step)
     {
-        var texture = Sprite.Parse("wide", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} 10"/>""");
+        var texture = Sprite.Parse(
+            "wide", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} 10" {detail}/>""");
         Assert.Equal(step, TextureCache.StepOf(texture, magnification, windowScale: 1.5f));
     }
 
