@@ -35,8 +35,8 @@ internal sealed class GraphicsDevice : IDisplay
         Draw(list, window, exact: false, smooths: !_multisamples);
     }
 
-    /// <summary>When a new scene is shown, since what the last one asked to have ready is no longer about to be.</summary>
-    public void ForgetExpected() => _textures.ForgetExpected();
+    /// <summary>When a new scene is shown, since what the last one showed or asked to have ready may not be again.</summary>
+    public void SceneChanged() => _textures.SceneChanged();
 
     public SKImage Capture(DrawList list, int width, int height)
     {

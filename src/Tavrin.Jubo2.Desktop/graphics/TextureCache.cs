@@ -16,6 +16,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     private readonly List<Raster> _pending = [];
     private readonly HashSet<Texture> _expected = [];
     private long _picture;
+    private long _sceneBegan;
     private long _bytes;
     private long _budget = MemoryBudgets.ArtFor(1);
     private bool _hasDropped;
@@ -35,8 +36,15 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     /// <summary>Sizes the budget for the window, whose scale the art is mostly rasterised at.</summary>
     public void FitTo(float windowScale) => _budget = MemoryBudgets.ArtFor(windowScale);
 
-    /// <summary>Art that the last scene asked to have ready makes way like any other from here on.</summary>
-    public void ForgetExpected() => _expected.Clear();
+    /// <summary>
+    /// From the next picture on, a new scene is shown: what the last one asked to have ready makes way like any other,
+    /// and what only past scenes showed counts as last seen as the scene changed.
+    /// </summary>
+    public void SceneChanged()
+    {
+        _expected.Clear();
+        _sceneBegan = _picture + 1;
+    }
 
     /// <summary>Starts rasterising what the list needs. When exact, no other size stands in.</summary>
     public void Prepare(DrawList list, bool exact)
@@ -246,7 +254,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     /// </summary>
     private void MakeRoom(long bytes)
     {
-        while (_bytes + bytes > _budget && NextToLetGo(_rasters, _picture, _expected) is { } raster)
+        while (_bytes + bytes > _budget && NextToLetGo(_rasters, _picture, _sceneBegan, _expected) is { } raster)
         {
             Unload(raster);
             _hasDropped = true;
@@ -255,11 +263,13 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
     /// <summary>
     /// What holds the most bytes for the longest out of sight goes first, and art that the scene has asked to have
-    /// ready only after all else: it is about to be shown, as the map's next segment is while the map is dragged. By
-    /// age alone, a new level would let go of the small art that it shares with the last one (fruit, boxes, what a
-    /// flight leaves behind), last seen in that level's flights, before the large backdrops that it showed to its end.
+    /// ready only after all else: it is about to be shown, as the map's next segment is while the map is dragged. What
+    /// only past scenes showed counts as out of sight since the scene changed, so of that the largest goes first. By
+    /// age, a new level would let go of the art that it shares with the last one (the cat, boxes, what a flight leaves
+    /// behind), last seen in that level's flights, before the backdrops that the last level showed to its end.
     /// </summary>
-    internal static Raster? NextToLetGo(Dictionary<Texture, List<Raster>> held, long picture, HashSet<Texture> expected)
+    internal static Raster? NextToLetGo(
+        Dictionary<Texture, List<Raster>> held, long picture, long sceneBegan, HashSet<Texture> expected)
     {
         Raster? next = null;
         foreach (var rasters in held.Values)
@@ -278,7 +288,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
                 : expected.Contains(other.Texture);
 
         // Bytes held times pictures out of sight.
-        long Idle(Raster raster) => raster.Bytes * (picture - LastSeen(raster));
+        long Idle(Raster raster) => raster.Bytes * (picture - Math.Max(LastSeen(raster), sceneBegan - 1));
 
         static long LastSeen(Raster raster) => Math.Max(raster.LastUsed, raster.LastWanted);
     }

@@ -73,7 +73,7 @@ public sealed class GameWindow : IDisposable
             return;
         bool isNewScene = engine.Scenes.Active != _shown;
         if (isNewScene)
-            _device.ForgetExpected();
+            _device.SceneChanged();
         _device.Draw(engine.Rendering.BuildPicture(), surface);
         Raylib.SwapScreenBuffer();
         if (isNewScene)

@@ -34,20 +34,23 @@ public sealed class TextureBudgetTests
     }
 
     [Fact]
-    public void ArtOutOfSightMakesWayByBytesTimesPicturesUnseenAndArtAskedForLast()
+    public void ArtOutOfSightMakesWayByBytesTimesPicturesUnseenSinceTheSceneAndArtAskedForLast()
     {
+        const long sceneBegan = 6;
+
         // Name, last shown, last wanted, asked for by the scene, kilobytes.
         (string, long, long, bool, int)[] art =
         [
             ("shown", Now, 0, false, 64),
             ("wanted-now", 2, Now, false, 64),
             ("asked-long-ago", 1, 0, true, 64),
-            ("seen-lately", 9, 0, false, 64),
-            ("asked-lately", 6, 0, true, 64),
+            ("seen-lately", 9, 0, false, 96),
+            ("asked-lately", 7, 0, true, 64),
             ("wanted-lately", 3, 7, false, 64),
-            ("seen-long-ago", 2, 0, false, 64),
-            ("small-seen-long-ago", 2, 0, false, 16),
             ("large-seen-lately", 8, 0, false, 4096),
+            ("last-level-backdrop", 5, 0, false, 1024),
+            ("last-level-box", 3, 0, false, 64),
+            ("chip-of-a-flight-long-ago", 1, 0, false, 16),
         ];
         var held = new Dictionary<Texture, List<TextureCache.Raster>>();
         var expected = new HashSet<Texture>();
@@ -69,7 +72,7 @@ public sealed class TextureBudgetTests
         held[notUploaded].Add(new TextureCache.Raster(notUploaded, step: 1));
 
         List<string> lettingGo = [];
-        while (TextureCache.NextToLetGo(held, Now, expected) is { } raster)
+        while (TextureCache.NextToLetGo(held, Now, sceneBegan, expected) is { } raster)
         {
             lettingGo.Add(raster.Texture.Name);
             raster.Id = 0;
@@ -77,8 +80,8 @@ public sealed class TextureBudgetTests
 
         Assert.Equal(
             [
-                "large-seen-lately", "seen-long-ago", "wanted-lately", "small-seen-long-ago", "seen-lately",
-                "asked-long-ago", "asked-lately",
+                "large-seen-lately", "last-level-backdrop", "last-level-box", "wanted-lately", "seen-lately",
+                "chip-of-a-flight-long-ago", "asked-long-ago", "asked-lately",
             ],
             lettingGo);
     }
