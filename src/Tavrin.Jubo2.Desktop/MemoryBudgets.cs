@@ -13,9 +13,9 @@ internal static class MemoryBudgets
     public const long LeftBehindByScenes = 8 << 20;
 
     // The busiest level shows about 33 MB of art at once, as its opening zooms out, in a window of the logical screen's
-    // size. The small art that it shares with the last level, and a map segment that is about to scroll in, need room
-    // beside it.
-    private const long ArtAtScreenSize = 44 << 20;
+    // size. What it shares with the last level (the cat and boxes at the sizes that its flights show) and a map segment
+    // that is about to scroll in need room beside it.
+    private const long ArtAtScreenSize = 48 << 20;
 
     /// <summary>
     /// Rasterised art, in bytes, for a window of this scale. Art is rasterised at the window's scale, so what a scene

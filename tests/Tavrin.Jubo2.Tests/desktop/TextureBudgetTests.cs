@@ -9,11 +9,11 @@ public sealed class TextureBudgetTests
     private const long Now = 10;
 
     [Theory]
-    [InlineData(1280, 720, 44)]
-    [InlineData(1920, 1080, 99)]
-    [InlineData(2560, 1440, 176)]
-    [InlineData(2560, 1080, 99)]
-    [InlineData(640, 360, 44)]
+    [InlineData(1280, 720, 48)]
+    [InlineData(1920, 1080, 108)]
+    [InlineData(2560, 1440, 192)]
+    [InlineData(2560, 1080, 108)]
+    [InlineData(640, 360, 48)]
     public void TheArtBudgetGrowsWithTheSquareOfTheWindowsScale(int width, int height, long megabytes) =>
         Assert.Equal(megabytes << 20, MemoryBudgets.ArtFor(new Surface(0, width, height).Scale));
 
