@@ -16,7 +16,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     private readonly List<Raster> _pending = [];
     private readonly HashSet<Texture> _expected = [];
     private long _picture;
-    private long _sceneBegan;
+    private long _sceneBegan, _lastSceneBegan;
     private long _bytes;
     private long _budget = MemoryBudgets.ArtFor(1);
     private bool _hasDropped;
@@ -43,7 +43,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     public void SceneChanged()
     {
         _expected.Clear();
-        _sceneBegan = _picture + 1;
+        (_lastSceneBegan, _sceneBegan) = (_sceneBegan, _picture + 1);
     }
 
     /// <summary>Starts rasterising what the list needs. When exact, no other size stands in.</summary>
@@ -254,7 +254,8 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     /// </summary>
     private void MakeRoom(long bytes)
     {
-        while (_bytes + bytes > _budget && NextToLetGo(_rasters, _picture, _sceneBegan, _expected) is { } raster)
+        while (_bytes + bytes > _budget
+            && NextToLetGo(_rasters, _picture, (_lastSceneBegan, _sceneBegan), _expected) is { } raster)
         {
             Unload(raster);
             _hasDropped = true;
@@ -262,14 +263,16 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     }
 
     /// <summary>
-    /// What holds the most bytes for the longest out of sight goes first, and art that the scene has asked to have
-    /// ready only after all else: it is about to be shown, as the map's next segment is while the map is dragged. What
-    /// only past scenes showed counts as out of sight since the scene changed, so of that the largest goes first. By
-    /// age, a new level would let go of the art that it shares with the last one (the cat, boxes, what a flight leaves
-    /// behind), last seen in that level's flights, before the backdrops that the last level showed to its end.
+    /// Art that neither this scene nor the last has shown goes first, the largest first, since small art is the most
+    /// often shared. Then what holds the most bytes for the longest out of sight, where what only the last scene showed
+    /// counts as out of sight since the scene changed, so of that too the largest goes first: by age, a new level would
+    /// let go of the art that it shares with the last one (the cat, boxes, what a flight leaves behind), last seen in
+    /// that level's flights, before the backdrops that the last level showed to its end. Art that the scene has asked to
+    /// have ready goes only after all else: it is about to be shown, as the map's next segment is while the map is
+    /// dragged.
     /// </summary>
-    internal static Raster? NextToLetGo(
-        Dictionary<Texture, List<Raster>> held, long picture, long sceneBegan, HashSet<Texture> expected)
+    internal static Raster? NextToLetGo(Dictionary<Texture, List<Raster>> held, long picture,
+        (long Last, long This) scenesBegan, HashSet<Texture> expected)
     {
         Raster? next = null;
         foreach (var rasters in held.Values)
@@ -282,13 +285,19 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         }
         return next;
 
-        bool GoesBefore(Raster raster, Raster other) =>
-            expected.Contains(raster.Texture) == expected.Contains(other.Texture)
-                ? Idle(raster) > Idle(other)
-                : expected.Contains(other.Texture);
+        bool GoesBefore(Raster raster, Raster other)
+        {
+            if (expected.Contains(raster.Texture) != expected.Contains(other.Texture))
+                return expected.Contains(other.Texture);
+            if (IsLongGone(raster) != IsLongGone(other))
+                return IsLongGone(raster);
+            return IsLongGone(raster) ? raster.Bytes > other.Bytes : Idle(raster) > Idle(other);
+        }
+
+        bool IsLongGone(Raster raster) => LastSeen(raster) < scenesBegan.Last;
 
         // Bytes held times pictures out of sight.
-        long Idle(Raster raster) => raster.Bytes * (picture - Math.Max(LastSeen(raster), sceneBegan - 1));
+        long Idle(Raster raster) => raster.Bytes * (picture - Math.Max(LastSeen(raster), scenesBegan.This - 1));
 
         static long LastSeen(Raster raster) => Math.Max(raster.LastUsed, raster.LastWanted);
     }

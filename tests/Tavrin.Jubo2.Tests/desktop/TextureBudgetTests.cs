@@ -34,9 +34,9 @@ public sealed class TextureBudgetTests
     }
 
     [Fact]
-    public void ArtOutOfSightMakesWayByBytesTimesPicturesUnseenSinceTheSceneAndArtAskedForLast()
+    public void ArtOutOfSightMakesWayOlderScenesFirstThenByBytesTimesPicturesUnseenAndArtAskedForLast()
     {
-        const long sceneBegan = 6;
+        (long Last, long This) scenesBegan = (4, 6);
 
         // Name, last shown, last wanted, asked for by the scene, kilobytes.
         (string, long, long, bool, int)[] art =
@@ -49,8 +49,10 @@ public sealed class TextureBudgetTests
             ("wanted-lately", 3, 7, false, 64),
             ("large-seen-lately", 8, 0, false, 4096),
             ("last-level-backdrop", 5, 0, false, 1024),
-            ("last-level-box", 3, 0, false, 64),
-            ("chip-of-a-flight-long-ago", 1, 0, false, 16),
+            ("last-level-box", 4, 0, false, 64),
+            ("chip-of-a-flight-in-the-last-level", 4, 0, false, 16),
+            ("two-levels-ago-large", 3, 0, false, 4096),
+            ("two-levels-ago-small", 1, 0, false, 16),
         ];
         var held = new Dictionary<Texture, List<TextureCache.Raster>>();
         var expected = new HashSet<Texture>();
@@ -72,7 +74,7 @@ public sealed class TextureBudgetTests
         held[notUploaded].Add(new TextureCache.Raster(notUploaded, step: 1));
 
         List<string> lettingGo = [];
-        while (TextureCache.NextToLetGo(held, Now, sceneBegan, expected) is { } raster)
+        while (TextureCache.NextToLetGo(held, Now, scenesBegan, expected) is { } raster)
         {
             lettingGo.Add(raster.Texture.Name);
             raster.Id = 0;
@@ -80,8 +82,9 @@ public sealed class TextureBudgetTests
 
         Assert.Equal(
             [
-                "large-seen-lately", "last-level-backdrop", "last-level-box", "wanted-lately", "seen-lately",
-                "chip-of-a-flight-long-ago", "asked-long-ago", "asked-lately",
+                "two-levels-ago-large", "two-levels-ago-small", "large-seen-lately", "last-level-backdrop",
+                "last-level-box", "wanted-lately", "seen-lately", "chip-of-a-flight-in-the-last-level",
+                "asked-long-ago", "asked-lately",
             ],
             lettingGo);
     }
