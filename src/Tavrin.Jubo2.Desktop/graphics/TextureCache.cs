@@ -38,7 +38,7 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
 
     /// <summary>
     /// From the next picture on, a new scene is shown: what the last one asked to have ready makes way like any other,
-    /// and what only past scenes showed counts as last seen as the scene changed.
+    /// and what it showed counts as last seen as the scene changed.
     /// </summary>
     public void SceneChanged()
     {
@@ -263,13 +263,13 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     }
 
     /// <summary>
-    /// Art that neither this scene nor the last has shown goes first, the largest first, since small art is the most
-    /// often shared. Then what holds the most bytes for the longest out of sight, where what only the last scene showed
-    /// counts as out of sight since the scene changed, so of that too the largest goes first: by age, a new level would
-    /// let go of the art that it shares with the last one (the cat, boxes, what a flight leaves behind), last seen in
-    /// that level's flights, before the backdrops that the last level showed to its end. Art that the scene has asked to
-    /// have ready goes only after all else: it is about to be shown, as the map's next segment is while the map is
-    /// dragged.
+    /// What holds the most bytes for the longest out of sight goes first. Art that the last scene showed counts as out
+    /// of sight since the scene changed, so of that the largest goes first: by age alone, a new level would let go of the
+    /// art that it shares with the last one (the cat, boxes, what a flight leaves behind), last seen in that level's
+    /// flights, before the backdrops that the last level showed to its end. Older art counts from when it was last seen,
+    /// so a size that this scene has zoomed past makes way before the small art that a level shares with one long past.
+    /// Art that the scene has asked to have ready goes only after all else: it is about to be shown, as the map's next
+    /// segment is while the map is dragged.
     /// </summary>
     internal static Raster? NextToLetGo(Dictionary<Texture, List<Raster>> held, long picture,
         (long Last, long This) scenesBegan, HashSet<Texture> expected)
@@ -289,15 +289,14 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         {
             if (expected.Contains(raster.Texture) != expected.Contains(other.Texture))
                 return expected.Contains(other.Texture);
-            if (IsLongGone(raster) != IsLongGone(other))
-                return IsLongGone(raster);
-            return IsLongGone(raster) ? raster.Bytes > other.Bytes : Idle(raster) > Idle(other);
+            return Idle(raster) > Idle(other);
         }
 
-        bool IsLongGone(Raster raster) => LastSeen(raster) < scenesBegan.Last;
-
         // Bytes held times pictures out of sight.
-        long Idle(Raster raster) => raster.Bytes * (picture - Math.Max(LastSeen(raster), scenesBegan.This - 1));
+        long Idle(Raster raster) => raster.Bytes * (picture - OutOfSightSince(LastSeen(raster)));
+
+        long OutOfSightSince(long lastSeen) =>
+            lastSeen < scenesBegan.Last ? lastSeen : Math.Max(lastSeen, scenesBegan.This - 1);
 
         static long LastSeen(Raster raster) => Math.Max(raster.LastUsed, raster.LastWanted);
     }

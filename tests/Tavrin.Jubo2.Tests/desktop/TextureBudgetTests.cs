@@ -9,11 +9,11 @@ public sealed class TextureBudgetTests
     private const long Now = 10;
 
     [Theory]
-    [InlineData(1280, 720, 48)]
-    [InlineData(1920, 1080, 108)]
-    [InlineData(2560, 1440, 192)]
-    [InlineData(2560, 1080, 108)]
-    [InlineData(640, 360, 48)]
+    [InlineData(1280, 720, 56)]
+    [InlineData(1920, 1080, 126)]
+    [InlineData(2560, 1440, 224)]
+    [InlineData(2560, 1080, 126)]
+    [InlineData(640, 360, 56)]
     public void TheArtBudgetGrowsWithTheSquareOfTheWindowsScale(int width, int height, long megabytes) =>
         Assert.Equal(megabytes << 20, MemoryBudgets.ArtFor(new Surface(0, width, height).Scale));
 
@@ -34,7 +34,7 @@ public sealed class TextureBudgetTests
     }
 
     [Fact]
-    public void ArtOutOfSightMakesWayOlderScenesFirstThenByBytesTimesPicturesUnseenAndArtAskedForLast()
+    public void ArtOutOfSightMakesWayByBytesTimesPicturesUnseenTheLastScenesSinceItEndedAndArtAskedForLast()
     {
         (long Last, long This) scenesBegan = (4, 6);
 
@@ -82,8 +82,8 @@ public sealed class TextureBudgetTests
 
         Assert.Equal(
             [
-                "two-levels-ago-large", "two-levels-ago-small", "large-seen-lately", "last-level-backdrop",
-                "last-level-box", "wanted-lately", "seen-lately", "chip-of-a-flight-in-the-last-level",
+                "two-levels-ago-large", "large-seen-lately", "last-level-backdrop", "last-level-box",
+                "wanted-lately", "two-levels-ago-small", "seen-lately", "chip-of-a-flight-in-the-last-level",
                 "asked-long-ago", "asked-lately",
             ],
             lettingGo);

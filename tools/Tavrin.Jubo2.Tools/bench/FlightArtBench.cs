@@ -41,14 +41,26 @@ internal sealed class FlightArtBench(GameWindow window, Scorecard card)
         return game.ArtRasterisedAgain - before;
     }
 
-    /// <summary>The pixels of all the art in the first picture that can be aimed in, each at its natural size.</summary>
+    /// <summary>
+    /// The pixels of all the art in the first picture that can be aimed in, each at the largest size it is drawn at:
+    /// a level that opens on a close-up needs that close-up beside the rest.
+    /// </summary>
     private static double ArtWhileAiming(LevelSource level)
     {
         using var game = LevelGame.Open(level);
         new LevelRun(game).AwaitAim();
         var picture = game.Engine.Rendering.BuildPicture();
-        var art = picture.Batches.Select(batch => batch.Style.Texture)
-            .Concat(picture.Meshes.SelectMany(mesh => new[] { mesh.Texture, mesh.BlendTexture }));
-        return art.OfType<Texture>().Distinct().Sum(texture => (double)texture.Width * texture.Height);
+        var onMeshes = picture.Meshes.SelectMany(mesh => new[] { mesh.Texture, mesh.BlendTexture });
+        return picture.Batches.Select(batch => (batch.Style.Texture, batch.Style.Magnification))
+            .Concat(onMeshes.Select(texture => (Texture: texture, Magnification: 1f)))
+            .Where(drawn => drawn.Texture is not null)
+            .GroupBy(drawn => drawn.Texture!, drawn => drawn.Magnification)
+            .Sum(drawn => PixelsAt(drawn.Key, drawn.Max()));
+    }
+
+    private static double PixelsAt(Texture texture, float scale)
+    {
+        var (width, height) = texture.PixelsAt(scale);
+        return (double)width * height;
     }
 }
