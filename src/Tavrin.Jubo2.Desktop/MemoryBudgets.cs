@@ -15,8 +15,8 @@ internal static class MemoryBudgets
     // The busiest levels show about 33 MB of art at once, as their openings zoom out, in a window of the logical
     // screen's size. What they share with the last level (the cat and boxes at the sizes that their flights show) and a
     // map segment that is about to scroll in need room beside it. Keeping all that the busiest level brings back would
-    // take about 59 MB, more than the resident memory budgets leave room for.
-    private const long ArtAtScreenSize = 56 << 20;
+    // take about 59 MB, more than the resident memory budget at that size leaves room for.
+    private const long ArtAtScreenSize = 52 << 20;
 
     /// <summary>
     /// Rasterised art, in bytes, for a window of this scale. Art is rasterised at the window's scale, so what a scene

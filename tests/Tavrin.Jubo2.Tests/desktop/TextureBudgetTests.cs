@@ -9,11 +9,11 @@ public sealed class TextureBudgetTests
     private const long Now = 10;
 
     [Theory]
-    [InlineData(1280, 720, 56)]
-    [InlineData(1920, 1080, 126)]
-    [InlineData(2560, 1440, 224)]
-    [InlineData(2560, 1080, 126)]
-    [InlineData(640, 360, 56)]
+    [InlineData(1280, 720, 52)]
+    [InlineData(1920, 1080, 117)]
+    [InlineData(2560, 1440, 208)]
+    [InlineData(2560, 1080, 117)]
+    [InlineData(640, 360, 52)]
     public void TheArtBudgetGrowsWithTheSquareOfTheWindowsScale(int width, int height, long megabytes) =>
         Assert.Equal(megabytes << 20, MemoryBudgets.ArtFor(new Surface(0, width, height).Scale));
 
