@@ -285,12 +285,10 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
         }
         return next;
 
-        bool GoesBefore(Raster raster, Raster other)
-        {
-            if (expected.Contains(raster.Texture) != expected.Contains(other.Texture))
-                return expected.Contains(other.Texture);
-            return Idle(raster) > Idle(other);
-        }
+        bool GoesBefore(Raster raster, Raster other) =>
+            expected.Contains(raster.Texture) == expected.Contains(other.Texture)
+                ? Idle(raster) > Idle(other)
+                : expected.Contains(other.Texture);
 
         // Bytes held times pictures out of sight.
         long Idle(Raster raster) => raster.Bytes * (picture - OutOfSightSince(LastSeen(raster)));
