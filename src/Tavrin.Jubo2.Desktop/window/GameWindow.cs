@@ -66,8 +66,11 @@ public sealed class GameWindow : IDisposable
         _input.Report(input);
     }
 
+    /// <summary>Draws the active scene, unless one has just opened: it hides and arranges things in its first frame.</summary>
     public void Show(GameEngine engine)
     {
+        if (engine.Scenes.AwaitsFirstFrame)
+            return;
         var surface = new Surface(0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (Raylib.IsWindowMinimized() || surface.Scale <= 0)
             return;
