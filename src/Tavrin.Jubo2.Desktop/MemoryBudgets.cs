@@ -12,10 +12,11 @@ internal static class MemoryBudgets
     /// <summary>Managed memory, in bytes, that past scenes may leave behind before a full collection.</summary>
     public const long LeftBehindByScenes = 8 << 20;
 
-    // The busiest levels show about 33 MB of art at once, as their openings zoom out, in a window of the logical
-    // screen's size. What they share with the last level (the cat and boxes at the sizes that their flights show) and a
-    // map segment that is about to scroll in need room beside it. Keeping all that the busiest level brings back would
-    // take about 59 MB, more than the resident memory budget at that size leaves room for.
+    // The busiest level shows about 36 MB of art at once, as its opening zooms out, in a window of the logical screen's
+    // size, and keeping what it brings back of its own art and the last level's takes about 39 MB. The rest is room for
+    // art that levels further back showed, and for a map segment that is about to scroll in. Keeping all that the
+    // busiest level brings back from any level before would take about 59 MB, more than the resident memory budget at
+    // that size leaves room for.
     private const long ArtAtScreenSize = 52 << 20;
 
     /// <summary>
