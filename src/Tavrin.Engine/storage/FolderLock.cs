@@ -8,9 +8,9 @@ public sealed class FolderLock : IDisposable
     private const string FileName = "running.lock";
     private const int Exclusive = 2, WithoutWaiting = 4, WouldWait = 11;
 
-    private readonly FileStream? _file;
+    private readonly IDisposable? _held;
 
-    private FolderLock(FileStream? file) => _file = file;
+    private FolderLock(IDisposable? held) => _held = held;
 
     /// <summary>
     /// Gives nothing when another copy holds the folder. One that cannot be written needs no guard, nor one whose lock
@@ -18,22 +18,19 @@ public sealed class FolderLock : IDisposable
     /// </summary>
     public static FolderLock? TryTake(string folder)
     {
-        string path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-
-            // A running copy only ever locks a file of its own making, so anything else with the name is left over.
-            if (SmallFile.HoldsOtherThanRegularFile(path))
-                SmallFile.SetAside(path);
             if (!OperatingSystem.IsLinux())
-                return TakeByName(path);
+                return TakeByName(Path.Combine(folder, FileName));
 
-            var file = SmallFile.OpenRegular(path, FileAccess.Read);
-            if (flock((int)file.SafeFileHandle.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0)
-                return new(file);
+            // The folder itself is locked, so that no entry in it, its kind, its owner nor the moment it was made at,
+            // can let a second copy in.
+            var handle = SmallFile.OpenFolder(folder);
+            if (flock((int)handle.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0)
+                return new(handle);
             bool held = Marshal.GetLastPInvokeError() == WouldWait;
-            file.Dispose();
+            handle.Dispose();
             return held ? null : new(null);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -42,10 +39,13 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose() => _held?.Dispose();
 
     private static FolderLock? TakeByName(string path)
     {
+        // A running copy only ever locks a file of its own making, so anything else with the name is left over.
+        if (SmallFile.HoldsOtherThanRegularFile(path))
+            SmallFile.SetAside(path);
         try
         {
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));

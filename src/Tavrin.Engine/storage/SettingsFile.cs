@@ -44,6 +44,8 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 
     public IReadOnlyList<string> KeptUnreadable { get; private set; } = [];
 
+    public bool ReadBackup { get; private set; }
+
     public IReadOnlyDictionary<string, object> Load()
     {
         var values = TryRead(_path);
@@ -51,6 +53,7 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         {
             NoteIfInTheWay(_path);
             values = TryRead(BackupPath);
+            ReadBackup = values is not null;
             if (values is null)
                 NoteIfInTheWay(BackupPath);
 
@@ -166,20 +169,27 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
                 SetAside(path);
         }
 
-        BeforeWriteStep?.Invoke();
-        using (var stream = File.Create(sibling))
-        {
-            BeforeWriteStep?.Invoke();
-            SettingsJson.Write(stream, values, _asRead);
-            BeforeWriteStep?.Invoke();
-            stream.Flush(flushToDisk: true);
-        }
+        // What is left at the sibling's name is a write that never ended, ours to drop.
+        File.Delete(sibling);
 
         BeforeWriteStep?.Invoke();
+        using var stream = SmallFile.CreateNew(sibling);
+        BeforeWriteStep?.Invoke();
+        SettingsJson.Write(stream, values, _asRead);
+        BeforeWriteStep?.Invoke();
+        stream.Flush(flushToDisk: true);
+
+        // Only what was written and flushed takes the file's place; whatever was swapped in for it is moved aside by
+        // the write that is tried again.
+        BeforeWriteStep?.Invoke();
+        if (!SmallFile.IsStillAt(stream, sibling))
+            throw new IOException($"{sibling} was replaced while it was written");
         if (File.Exists(_path))
             File.Replace(sibling, _path, BackupPath);
         else
             File.Move(sibling, _path);
+        if (!SmallFile.IsStillAt(stream, _path))
+            throw new IOException($"{sibling} was replaced before it took the file's place");
     }
 
     private bool Attempt(Action work)

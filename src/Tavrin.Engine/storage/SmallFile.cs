@@ -4,30 +4,34 @@ using Microsoft.Win32.SafeHandles;
 namespace Tavrin.Engine;
 
 /// <summary>
-/// Reads a small regular file whole. Anything else in its place, a pipe, a device or a huge file, is refused with an
-/// <see cref="IOException"/> before it is read, so that it can neither hang the caller nor fill its memory.
+/// The one door to the entries of a data folder. Nothing is opened through a link, and what an entry is, is judged on
+/// the descriptor once it is open, so that nothing swapped in after a look gets through. A pipe, a device, a link or a
+/// huge file is refused with an <see cref="IOException"/> before a byte of it is read or written, so that it can
+/// neither hang the caller, fill its memory, nor carry a write outside the folder.
 /// </summary>
 internal static class SmallFile
 {
     private const string Libc = "libc.so.6";
-    private const int AtCurrentFolder = -100, StatxType = 0x1, StatxSize = 0x200, StatxLength = 256;
-    private const int ModeOffset = 28, SizeOffset = 40, TypeMask = 0xF000, RegularType = 0x8000;
-    private const int ReadOnly = 0, NoControllingTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
+    private const int AtCurrentFolder = -100, StatxType = 0x1, StatxLinks = 0x4, StatxIdentity = 0x100;
+    private const int StatxSize = 0x200, StatxLength = 256;
+    private const int LinksOffset = 16, ModeOffset = 28, NodeOffset = 32, SizeOffset = 40, DeviceOffset = 136;
+    private const int TypeMask = 0xF000, RegularType = 0x8000;
+    private const int ReadOnly = 0, WriteOnly = 0x1, ReadWrite = 0x2, CreateIfMissing = 0x40, OnlyIfMissing = 0x80;
+    private const int NoControllingTerminal = 0x100, NonBlocking = 0x800, OnlyFolder = 0x10000, NoLink = 0x20000;
+    private const int CloseOnExec = 0x80000, NewFileMode = 0x1B6;
+    private const int LinkItself = 0x100, Descriptor = 0x1000, IsLink = 40;
 
-    private const int ReadWrite = 0x2, CreateIfMissing = 0x40, NewFileMode = 0x1B6;
-    private const int LinkItself = 0x100, Descriptor = 0x1000;
-
-    private static readonly bool HasLibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Libc, out _);
+    // Without statx, which came late to the C library, an entry cannot be judged by its descriptor.
+    private static readonly bool HasLibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Libc, out nint libc)
+                                           && NativeLibrary.TryGetExport(libc, "statx", out _);
 
     public static byte[] Read(string path, int maxBytes)
     {
-        long length = LengthOfRegularFile(path);
-        if (length > maxBytes)
-            throw new IOException($"{length} bytes is more than a file of this kind ever holds");
+        using var stream = Open(path, ReadOnly, FileAccess.Read);
+        if (stream.Length > maxBytes)
+            throw new IOException($"{stream.Length} bytes is more than a file of this kind ever holds");
 
-        using var stream = OpenWithoutWaiting(path);
-
-        // It may have been replaced since it was looked at.
+        // A file that grows while it is read still stops at the cap.
         var bytes = new MemoryStream();
         var buffer = new byte[16 << 10];
         for (int count; (count = stream.Read(buffer)) > 0;)
@@ -40,34 +44,37 @@ internal static class SmallFile
         return bytes.ToArray();
     }
 
-    /// <summary>
-    /// Opens a regular file, made if it is missing, without waiting on whatever stands in its place. Anything else is
-    /// refused with an <see cref="IOException"/> before a byte of it is read or written.
-    /// </summary>
-    public static FileStream OpenRegular(string path, FileAccess access)
+    /// <summary>Opens a regular file, made if it is missing, that has no other name: one elsewhere would take the writes.</summary>
+    public static FileStream OpenRegular(string path, FileAccess access) => HasLibc
+        ? Open(path, (access == FileAccess.Read ? ReadOnly : ReadWrite) | CreateIfMissing, access)
+        : new FileStream(path, FileMode.OpenOrCreate, access);
+
+    /// <summary>Makes a new file at a name that nothing holds, a dangling link included. It can be renamed while open.</summary>
+    public static FileStream CreateNew(string path) => HasLibc
+        ? Open(path, WriteOnly | CreateIfMissing | OnlyIfMissing, FileAccess.Write)
+        : new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read | FileShare.Delete);
+
+    /// <summary>Whether the name still holds the very file that is open, so that renaming it moves what was written.</summary>
+    public static bool IsStillAt(FileStream file, string path)
     {
         if (!HasLibc)
-            return new FileStream(path, FileMode.OpenOrCreate, access);
+            return true;
+        var open = Status(file.SafeFileHandle, "", Descriptor, StatxIdentity);
+        var named = Status(null, path, LinkItself, StatxIdentity);
+        return open is not null && named is not null && Identity(open).SequenceEqual(Identity(named));
+    }
 
-        int flags = (access == FileAccess.Read ? ReadOnly : ReadWrite) | CreateIfMissing | NonBlocking
-                    | NoControllingTerminal | CloseOnExec;
-        int descriptor = open(path, flags, NewFileMode);
-        if (descriptor < 0)
-            throw LastError();
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (TypeOf(descriptor, "", Descriptor) is not (null or RegularType))
-        {
-            handle.Dispose();
-            throw new IOException("it is not a regular file");
-        }
-
-        return new FileStream(handle, access, bufferSize: 0);
+    /// <summary>Opens a folder to be locked. Links are followed: the data folder itself may well be one.</summary>
+    public static SafeFileHandle OpenFolder(string folder)
+    {
+        int descriptor = open(folder, ReadOnly | OnlyFolder | CloseOnExec);
+        return descriptor < 0 ? throw LastError() : new SafeFileHandle(descriptor, ownsHandle: true);
     }
 
     /// <summary>Whether anything but a regular file, a link to one included, has the name.</summary>
     public static bool HoldsOtherThanRegularFile(string path) =>
-        HasLibc && TypeOf(AtCurrentFolder, path, LinkItself) is { } type
-            ? type != RegularType
+        HasLibc && Status(null, path, LinkItself, StatxType) is { } status
+            ? TypeOf(status) != RegularType
             : Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     /// <summary>Moves whatever has the name to the first <c>.unreadable-N</c> beside it that nothing holds, and gives that name.</summary>
@@ -85,53 +92,44 @@ internal static class SmallFile
         return aside;
     }
 
-    /// <returns>Nothing where the entry cannot be looked at, or is missing.</returns>
-    private static int? TypeOf(int folder, string path, int flags)
-    {
-        try
-        {
-            var status = new byte[StatxLength];
-            return statx(folder, path, flags, StatxType, status) == 0
-                ? BitConverter.ToUInt16(status, ModeOffset) & TypeMask
-                : null;
-        }
-        catch (EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
-
-    private static long LengthOfRegularFile(string path)
-    {
-        if (HasLibc)
-        {
-            try
-            {
-                var status = new byte[StatxLength];
-                if (statx(AtCurrentFolder, path, 0, StatxType | StatxSize, status) != 0)
-                    throw LastError();
-                if ((BitConverter.ToUInt16(status, ModeOffset) & TypeMask) != RegularType)
-                    throw new IOException("it is not a regular file");
-                return (long)BitConverter.ToUInt64(status, SizeOffset);
-            }
-            catch (EntryPointNotFoundException)
-            {
-                // An old C library: the size alone still keeps out what never ends.
-            }
-        }
-
-        return new FileInfo(path).Length;
-    }
-
-    private static FileStream OpenWithoutWaiting(string path)
+    /// <summary>Opens without following a link or waiting on a pipe, and keeps the descriptor only if it is a regular file.</summary>
+    private static FileStream Open(string path, int flags, FileAccess access)
     {
         if (!HasLibc)
-            return File.OpenRead(path);
+            return new FileStream(path, FileMode.Open, access);
 
-        int descriptor = open(path, ReadOnly | NonBlocking | NoControllingTerminal | CloseOnExec);
+        int descriptor = open(path, flags | NoLink | NonBlocking | NoControllingTerminal | CloseOnExec, NewFileMode);
         if (descriptor < 0)
-            throw LastError();
-        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+            throw Marshal.GetLastPInvokeError() == IsLink ? new IOException("it is a link") : LastError();
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
+        {
+            var status = Status(handle, "", Descriptor, StatxType | StatxLinks)
+                         ?? throw new IOException("it cannot be looked at");
+            if (TypeOf(status) != RegularType)
+                throw new IOException("it is not a regular file");
+            if (access != FileAccess.Read && BitConverter.ToUInt32(status, LinksOffset) > 1)
+                throw new IOException("it has another name, which would take the writes");
+            return new FileStream(handle, access, bufferSize: 0);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    private static int TypeOf(byte[] status) => BitConverter.ToUInt16(status, ModeOffset) & TypeMask;
+
+    private static IEnumerable<byte> Identity(byte[] status) =>
+        status.Skip(NodeOffset).Take(8).Concat(status.Skip(DeviceOffset).Take(8));
+
+    /// <returns>Nothing where the entry cannot be looked at, or is missing.</returns>
+    private static byte[]? Status(SafeFileHandle? file, string path, int flags, int mask)
+    {
+        var status = new byte[StatxLength];
+        int folder = file is null ? AtCurrentFolder : (int)file.DangerousGetHandle();
+        return statx(folder, path, flags, mask, status) == 0 ? status : null;
     }
 
     private static IOException LastError() => new(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));

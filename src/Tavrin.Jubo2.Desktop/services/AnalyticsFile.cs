@@ -14,13 +14,14 @@ public sealed class AnalyticsFile(string path, int maxBytes = 256 * 1024) : IAna
     public void sendEvent(string name, IReadOnlyDictionary<string, object> values)
     {
         byte[] line = ToJsonLine(name, values);
+        FileStream? file = null;
         try
         {
             // Opened afresh for each event, since anything may have taken the name since; a pipe or a device is refused
             // without being waited on.
-            using var file = SmallFile.OpenRegular(path, FileAccess.ReadWrite);
+            file = SmallFile.OpenRegular(path, FileAccess.ReadWrite);
             if (file.Length + line.Length > maxBytes)
-                KeepNewestHalf(file);
+                file = KeepNewestHalf(file);
             file.Seek(0, SeekOrigin.End);
             file.Write(line);
             _failed = false;
@@ -30,6 +31,10 @@ public sealed class AnalyticsFile(string path, int maxBytes = 256 * 1024) : IAna
             if (!_failed)
                 Log.Error($"[ERROR] Could not write {path}: {error.Message}");
             _failed = true;
+        }
+        finally
+        {
+            file?.Dispose();
         }
     }
 
@@ -61,15 +66,37 @@ public sealed class AnalyticsFile(string path, int maxBytes = 256 * 1024) : IAna
         return line.ToArray();
     }
 
-    // Only that half is read, however large the file has grown.
-    private void KeepNewestHalf(FileStream file)
+    /// <summary>
+    /// Moves the newest half into a file of its own that takes the old one's place. Only that half is read, however
+    /// large the file has grown, and the old one is let go of off the frame, since the system may take a second to
+    /// free gigabytes.
+    /// </summary>
+    private FileStream KeepNewestHalf(FileStream file)
     {
         var newest = new byte[Math.Min(file.Length, maxBytes / 2)];
         file.Position = file.Length - newest.Length;
         file.ReadExactly(newest);
         int start = newest.AsSpan().IndexOf((byte)'\n') + 1;
-        file.SetLength(0);
-        file.Position = 0;
-        file.Write(newest, start, newest.Length - start);
+
+        string sibling = path + ".new";
+        if (SmallFile.HoldsOtherThanRegularFile(sibling))
+            SmallFile.SetAside(sibling);
+        File.Delete(sibling);
+        var fresh = SmallFile.CreateNew(sibling);
+        try
+        {
+            fresh.Write(newest, start, newest.Length - start);
+            if (!SmallFile.IsStillAt(fresh, sibling))
+                throw new IOException($"{sibling} was replaced while it was written");
+            File.Move(sibling, path, overwrite: true);
+        }
+        catch
+        {
+            fresh.Dispose();
+            throw;
+        }
+
+        Task.Run(file.Dispose);
+        return fresh;
     }
 }

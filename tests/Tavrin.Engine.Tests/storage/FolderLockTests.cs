@@ -15,13 +15,36 @@ public sealed class FolderLockTests : IDisposable
     [InlineData("dangling link")]
     [InlineData("link to a folder")]
     [InlineData("folder")]
-    public async Task WhatNoRunningCopyHoldsIsSetAsideAndTheFolderTaken(string kind)
+    [InlineData("file nobody may open")]
+    public async Task NoEntryInTheFolderLetsASecondCopyInNorIsTouched(string kind)
     {
         using var entry = OddEntry.Make(LockFile, kind);
 
         using var taken = await Task.Run(() => FolderLock.TryTake(_folder.Root)).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.NotNull(taken);
         Assert.Null(await Task.Run(() => FolderLock.TryTake(_folder.Root)).WaitAsync(TimeSpan.FromSeconds(10)));
-        Assert.True(OddEntry.IsThere(LockFile + ".unreadable-1"));
+        Assert.True(OddEntry.IsThere(LockFile));
+        Assert.False(OddEntry.IsThere(LockFile + ".unreadable-1"));
+    }
+
+    [Fact]
+    public async Task CopiesStartedAtOnceOverALeftoverEntryLetOnlyOneIn()
+    {
+        const int Rounds = 20, Copies = 4;
+        for (int round = 0; round < Rounds; round++)
+        {
+            using var folder = new ContentFolder();
+            OddEntry.Make(folder["running.lock"], "dangling link");
+            using var start = new Barrier(Copies);
+            var copies = Enumerable.Range(0, Copies).Select(_ => Task.Run(() =>
+            {
+                start.SignalAndWait();
+                return FolderLock.TryTake(folder.Root);
+            })).ToArray();
+
+            var taken = await Task.WhenAll(copies).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.Single(taken, held => held is not null);
+            Array.ForEach(taken, held => held?.Dispose());
+        }
     }
 }

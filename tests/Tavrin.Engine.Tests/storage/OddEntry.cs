@@ -29,11 +29,19 @@ internal static class OddEntry
             case "dangling link":
                 File.CreateSymbolicLink(path, Path.Combine(beside, "nowhere"));
                 return null;
+            case "link to a file":
+                File.WriteAllText(Path.Combine(beside, "target"), "kept");
+                File.CreateSymbolicLink(path, Path.Combine(beside, "target"));
+                return null;
             case "link to a folder":
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(Path.Combine(beside, "elsewhere")).FullName);
                 return null;
             case "endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                return null;
+            case "file nobody may open" when !OperatingSystem.IsWindows():
+                File.WriteAllText(path, "");
+                File.SetUnixFileMode(path, UnixFileMode.None);
                 return null;
             case "huge":
                 using (var huge = File.Create(path))

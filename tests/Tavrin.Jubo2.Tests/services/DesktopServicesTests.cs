@@ -59,20 +59,36 @@ public sealed class DesktopServicesTests : IDisposable
     [Theory]
     [InlineData("pipe")]
     [InlineData("folder")]
-    public async Task AnalyticsLeavesWhatIsNoRegularFileAloneAndNeverWaitsOnIt(string kind)
+    [InlineData("link to a file")]
+    [InlineData("dangling link")]
+    [InlineData("second name of a file")]
+    public async Task AnalyticsLeavesWhatIsNoRegularFileOfItsOwnAloneAndNeverWaitsOnIt(string kind)
     {
         string path = Path.Combine(_folder, "events");
-        if (kind == "pipe")
+        string elsewhere = Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName, "file");
+        byte[] kept = new byte[3000];
+        if (kind is "link to a file" or "second name of a file")
+            File.WriteAllBytes(elsewhere, kept);
+        switch (kind)
         {
-            using var mkfifo = Process.Start("mkfifo", path);
-            mkfifo.WaitForExit();
-        }
-        else
-        {
-            Directory.CreateDirectory(path);
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "second name of a file":
+                using (var ln = Process.Start("ln", [elsewhere, path]))
+                    ln.WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(path, elsewhere);
+                break;
         }
 
-        _game.Services.Overrides.Add(new AnalyticsFile(path));
+        // So small a cap that the first event would cut what it writes to.
+        _game.Services.Overrides.Add(new AnalyticsFile(path, maxBytes: 1000));
         var analytics = _game.StartWith().App.Analytics;
         await Task.Run(() =>
         {
@@ -83,7 +99,10 @@ public sealed class DesktopServicesTests : IDisposable
 
         Assert.Single(_game.Log.TakeProblems());
         Assert.Equal(kind == "folder", Directory.Exists(path));
-        Assert.Equal(kind == "pipe", File.Exists(path));
+        Assert.Equal(kind != "folder", File.Exists(path));
+        Assert.Equal(
+            kind is "link to a file" or "second name of a file" ? kept : null,
+            File.Exists(elsewhere) ? File.ReadAllBytes(elsewhere) : null);
     }
 
     [Theory]
