@@ -24,7 +24,7 @@ public sealed partial class GameEngine : IDisposable
         _launchTimestamp = platform.Time.GetTimestamp();
         Platform = platform;
         Content = content;
-        Settings = new StoredSettings(platform.Settings);
+        Settings = new StoredSettings(platform.Settings, platform.Log);
         Random = new RandomStream(platform.Seed);
         CosmeticRandom = new RandomStream(~platform.Seed ^ 0x5EED);
         Scenes = new SceneManager(this, scenes);

@@ -13,4 +13,7 @@ public interface ISettingsStore
 
     /// <summary>What could not be read at load and was set aside, by the names it is kept under.</summary>
     IReadOnlyList<string> KeptUnreadable => [];
+
+    /// <summary>Whether the values came from the backup, because the file itself could not be read.</summary>
+    bool ReadBackup => false;
 }

@@ -34,7 +34,7 @@ public sealed partial class Jubo
         _createScreenshotTexture();
         PopUpAdsTimer.resetRemainingTime();
         Owner.Add<SavingWatch>();
-        if (Engine.Settings.KeptUnreadable.Count > 0)
+        if (ProgressKeptWatch.owe(Engine.Settings))
             Owner.Add<ProgressKeptWatch>();
         _stepOneInitialized = true;
     }

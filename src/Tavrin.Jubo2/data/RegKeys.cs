@@ -16,6 +16,8 @@ public static class RegKeys
     public const string JustTransitFromLoading = "just_transit_fromLoading";
     public const string PendingTitleAction = "pending_title_action";
     public const string CurrentLanguageIndex = "current_language_index";
+    public const string ProgressKeptFiles = "progress_kept_files";
+    public const string ProgressKeptFromBackup = "progress_kept_from_backup";
 
     // Level progress
     public const string LevelUnlockedTemplate = "toSync_level_{0}_unlocked";

@@ -188,6 +188,42 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("pipe", 0)]
+    [InlineData("link to a file", 0)]
+    [InlineData("dangling link", 0)]
+    [InlineData("pipe", 3)]
+    [InlineData("link to a file", 3)]
+    public async Task WhatTakesTheSiblingsNameDuringAWriteGetsNoneOfItAndIsNeverRenamedIntoPlace(string kind, int step)
+    {
+        SaveCoins(1);
+        string sibling = MainFile + ".new";
+        using var swapped = new ManualResetEventSlim();
+        int steps = 0;
+        await Task.Run(() =>
+        {
+            using var file = new SettingsFile(_folder.Root, _log);
+            file.BeforeWriteStep = () =>
+            {
+                if (steps++ != step)
+                    return;
+                File.Delete(sibling);
+                OddEntry.Make(sibling, kind);
+                swapped.Set();
+            };
+            file.Save(new Dictionary<string, object> { ["coins"] = 2 });
+            swapped.Wait();
+            Assert.True(SpinWait.SpinUntil(() => file.FailureRuns == 1, TimeSpan.FromSeconds(10)));
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(2, LoadCoins());
+        using var backup = JsonDocument.Parse(File.ReadAllText(MainFile + ".bak"));
+        Assert.Equal(1, backup.RootElement.GetProperty("coins").GetInt32());
+        Assert.False(File.Exists(_folder["nowhere"]));
+        if (kind == "link to a file")
+            Assert.Equal("kept", File.ReadAllText(_folder["target"]));
+    }
+
+    [Theory]
     [InlineData("folder")]
     [InlineData("pipe")]
     [InlineData("dangling link")]
@@ -271,6 +307,8 @@ public sealed class SettingsFileTests : IDisposable
             ("on", "true", 1), ("off", "false", 0), ("whole", "3.0", 3),
             ("coins", "\"1234\"", 1234), ("stars", "\" 7\"", 7), ("debt", "\"-5\"", -5),
             ("words", "\"12 coins\"", Absent), ("fraction", "\"2.5\"", Absent), ("long", "\"3000000000\"", Absent),
+            ("longer", "\"99999999999999999999\"", Absent), ("grouped", "\"1,234\"", Absent), ("hex", "\"0x10\"", Absent),
+            ("nan", "\"NaN\"", (float)Absent), ("infinite", "\"1e39\"", (float)Absent),
             ("pull", "\"0.25\"", 0.25f), ("far", "\"1e3\"", 1000f), ("half", "2.5", 2.5f), ("level", "4", 4f),
             ("name", "\"fast\"", (float)Absent),
             ("time", "638400000000000000", "638400000000000000"), ("written", "6.384e17", "638400000000000000"),
@@ -282,20 +320,29 @@ public sealed class SettingsFileTests : IDisposable
 
         using (var settings = new SettingsFile(_folder.Root, _log))
         {
-            var stored = new StoredSettings(settings);
-            foreach (var (key, _, read) in values)
+            var stored = new StoredSettings(settings, _log);
+            Assert.Single(_log.TakeProblems());
+
+            // Each that counts as absent is logged once, however often it is asked for.
+            for (int pass = 0; pass < 2; pass++)
             {
-                object? got = read switch
+                foreach (var (key, _, read) in values)
                 {
-                    int => stored.GetInt(key, Absent),
-                    float => stored.GetFloat(key, Absent),
-                    string => stored.GetString(key, "absent"),
-                    _ => stored.Has(key),
-                };
-                Assert.True(Equals(read ?? false, got), $"{key}: {got}");
+                    object? got = read switch
+                    {
+                        int => stored.GetInt(key, Absent),
+                        float => stored.GetFloat(key, Absent),
+                        string => stored.GetString(key, "absent"),
+                        _ => stored.Has(key),
+                    };
+                    Assert.True(Equals(read ?? false, got), $"{key}: {got}");
+                }
             }
 
-            Assert.Single(_log.TakeProblems());
+            Assert.Equal(
+                values.Where(value => value.Read is Absent or (float)Absent).Select(value => $"The stored {value.Key},"),
+                _log.Entries.Where(entry => entry.Text.StartsWith("The stored "))
+                    .Select(entry => string.Join(' ', entry.Text.Split(' ').Take(3))));
             stored.SetInt("taken", 5);
             stored.Flush();
         }

@@ -52,4 +52,56 @@ public sealed class ProgressKeptNoticeTests : IDisposable
             [Broken, "["],
             [File.ReadAllText(MainFile + ".unreadable-1"), File.ReadAllText(MainFile + ".bak.unreadable-1")]);
     }
+
+    [Fact]
+    public void TheWordStaysOwedUntilItsOkIsPressedThoughALaunchEndsBeforeIt()
+    {
+        File.WriteAllText(MainFile, Broken);
+        File.WriteAllText(MainFile + ".bak", "[");
+
+        // Closed at the language question, and then over the notice itself.
+        _game.Start().StepSeconds(1);
+        _game.StepUntil(() => _game.CanClick("Spanish"));
+        for (int launch = 0; launch < 2; launch++)
+        {
+            _game.Relaunch();
+            _game.Start().StepSeconds(1);
+            if (_game.CanClick("Spanish"))
+            {
+                _game.Click("Spanish");
+                _game.ClickWhenReady("Language/Frame/Buttons/Ok");
+            }
+
+            _game.StepUntil(() => Notices == 1, seconds: 2);
+        }
+
+        string files = $"{SettingsFile.FileName}.unreadable-1\n{SettingsFile.FileName}.bak.unreadable-1";
+        var notice = _game.Engine.FindComponent<ProgressKeptNotice>()!;
+        Assert.EndsWith(files, notice.message.Text);
+        _game.Click(notice.Owner.Find("Ok")!);
+        _game.StepSeconds(1);
+
+        _game.Relaunch();
+        _game.Start().StepSeconds(3);
+        Assert.Equal(0, Notices);
+    }
+
+    [Fact]
+    public void ProgressReadFromTheBackupIsToldAsAnEarlierCopyNamingWhatWasSetAside()
+    {
+        Directory.CreateDirectory(MainFile);
+        File.WriteAllText(MainFile + ".bak", """{ "toSync_coin_count": 12, "current_language_index": 1 }""");
+
+        _game.Start().StepSeconds(1);
+        _game.ClickWhenReady("Spanish");
+        _game.ClickWhenReady("Language/Frame/Buttons/Ok");
+        _game.StepUntil(() => Notices == 1, seconds: 0.5f);
+
+        var notice = _game.Engine.FindComponent<ProgressKeptNotice>()!;
+        int message = StringCatalog.of(_game.Engine.Content).idOf("progress-kept.from-backup")!.Value;
+        string expected = string.Format(
+            _game.App.Strings[message, Spanish].Replace("\\n", "\n"), $"{SettingsFile.FileName}.unreadable-1");
+        Assert.Equal(expected, notice.message.Text);
+        Assert.Equal(12, CoinStore.Count);
+    }
 }

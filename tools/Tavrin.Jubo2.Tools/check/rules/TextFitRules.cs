@@ -128,7 +128,8 @@ public sealed class TextFitRules : IContentRules
                 .Concat(In(panel.levelLabel, [Widest(LongestLevelNumber)])),
             ProgressKeptNotice notice => In(
                 notice.message,
-                [string.Format(language.strings[notice.templateId], string.Join("\n", KeptFiles))]),
+                ((int[])[notice.templateId, notice.fromBackupTemplateId]).Select(
+                    template => string.Format(language.strings[template], string.Join("\n", KeptFiles)))),
             PhotoNotice notice => In(
                 notice.message, [string.Format(language.strings[notice.keptTextIdx], Widest(LongestPhotoPlace))]),
             LoadingScene scene => In(scene.progressLabel, percentages),

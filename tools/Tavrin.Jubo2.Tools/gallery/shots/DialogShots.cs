@@ -31,9 +31,12 @@ internal sealed class DialogShots : IShots
         });
         Add<SyncDataDialog>(shots, "sync-data", (app, _) => app.LocalSave.hasValidData = true);
         shots.AddInEveryLanguage("dialogs/not-saved", studio => studio.StartWithInterface("dialogs/not-saved"));
-        shots.AddInEveryLanguage("dialogs/progress-kept", studio =>
-            studio.StartWithInterface("dialogs/progress-kept").Require<ProgressKeptNotice>().Files =
-                Check.TextFitRules.KeptFiles);
+        foreach (bool fromBackup in (bool[])[false, true])
+        {
+            shots.AddInEveryLanguage(fromBackup ? "dialogs/progress-kept-from-backup" : "dialogs/progress-kept", studio =>
+                studio.StartWithInterface(ProgressKeptNotice.TEMPLATE).Require<ProgressKeptNotice>()
+                    .tell(Check.TextFitRules.KeptFiles, fromBackup));
+        }
         foreach (string? place in (string?[])["/home/someone/Pictures/Jubo2 2026-12-29 18.42.07.png", null])
         {
             shots.AddInEveryLanguage(place == null ? "dialogs/photo-not-kept" : "dialogs/photo-kept", studio =>

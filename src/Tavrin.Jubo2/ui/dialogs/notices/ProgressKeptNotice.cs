@@ -1,22 +1,32 @@
 namespace Tavrin.Jubo2.UI;
 
-/// <summary>Says that saved progress could not be read, and names the files that it is kept in.</summary>
+/// <summary>
+/// Says that saved progress could not be read, whether an earlier copy was used, and names the files that keep what
+/// could not be read.
+/// </summary>
 public sealed class ProgressKeptNotice : StandingNotice
 {
     public const string TEMPLATE = "dialogs/progress-kept";
 
     public Label message = null!;
     public int templateId;
+    public int fromBackupTemplateId;
 
-    public IEnumerable<string> Files
-    {
-        set => message.Text = Jubo.Instance.Strings.format(templateId, string.Join("\n", value));
-    }
+    public void tell(IEnumerable<string> files, bool fromBackup) =>
+        message.Text = Jubo.Instance.Strings.format(fromBackup ? fromBackupTemplateId : templateId, string.Join("\n", files));
 
-    public static ProgressKeptNotice show(IEnumerable<string> files)
+    public static ProgressKeptNotice show(IEnumerable<string> files, bool fromBackup)
     {
         var notice = show<ProgressKeptNotice>(TEMPLATE);
-        notice.Files = files;
+        notice.tell(files, fromBackup);
         return notice;
+    }
+
+    /// <summary>Only the player's OK pays what is owed: a game closed over the notice tells it again.</summary>
+    public override void close()
+    {
+        Engine.Settings.Delete(RegKeys.ProgressKeptFiles);
+        Engine.Settings.Delete(RegKeys.ProgressKeptFromBackup);
+        base.close();
     }
 }

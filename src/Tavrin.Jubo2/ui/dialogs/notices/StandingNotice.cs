@@ -3,7 +3,7 @@ namespace Tavrin.Jubo2.UI;
 /// <summary>A notice that stands over every scene until the player has read it. Escape is its OK.</summary>
 public abstract class StandingNotice : Component
 {
-    public void close()
+    public virtual void close()
     {
         Owner.Active = false;
         Owner.Destroy();
