@@ -130,7 +130,8 @@ public sealed class TextFitRules : IContentRules
                 notice.message,
                 [string.Format(language.strings[notice.templateId], string.Join("\n", KeptFiles))]),
             PhotoNotice notice => In(
-                notice.message, [string.Format(language.strings[notice.keptTextIdx], Widest(LongestPhotoPlace))]),
+                notice.message,
+                [string.Format(language.strings[notice.keptTextIdx], PhotoNotice.asShown(Widest(LongestPhotoPlace)))]),
             LoadingScene scene => In(scene.progressLabel, percentages),
             IntermediateLoading scene => In(scene.progressLabel, percentages),
             _ => [],
