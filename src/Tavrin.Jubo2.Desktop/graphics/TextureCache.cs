@@ -181,7 +181,8 @@ internal sealed unsafe class TextureCache(bool usesMipmaps, ILogSink log)
     internal static int StepOf(Texture texture, float magnification, float windowScale)
     {
         int step = Magnifications.Step(magnification);
-        while (ScaleAt(texture, step - 1, windowScale) == ScaleAt(texture, step, windowScale))
+        while (step > Magnifications.LowestStep
+            && ScaleAt(texture, step - 1, windowScale) == ScaleAt(texture, step, windowScale))
             step--;
         return step;
     }

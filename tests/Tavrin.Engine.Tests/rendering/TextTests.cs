@@ -11,6 +11,10 @@ public sealed class TextTests
     [InlineData("a\n\nb", "wide", "a||b")]
     [InlineData("mmmmm", "mm", "mm|mm|m")]
     [InlineData("Bien joué !", "Bien joué", "Bien|joué !")]
+    // A place breaks only after its folders, and takes no room where it may.
+    [InlineData("one/\u200Btwo/\u200Bmy\u00A0photo.png", "my photo.png", "one/\u200Btwo/|my\u00A0photo.png")]
+    [InlineData("one\u00A0two one", "one two", "one\u00A0two|one")]
+    [InlineData("a/\u200Bb", "a/b", "a/\u200Bb")]
     public void LinesBreakAtSpacesAndOnlyInNeedWithinWords(string text, string asWideAs, string lines)
     {
         _layout.Set(asWideAs, 20);

@@ -33,6 +33,20 @@ public sealed class TextureBudgetTests
         Assert.Equal(step, TextureCache.StepOf(texture, magnification, windowScale: 1.5f));
     }
 
+    [Theory(Timeout = 10_000)]
+    [InlineData("0", -8)]
+    [InlineData("0.01", -8)]
+    [InlineData("-2", -8)]
+    [InlineData("NaN", 4)]
+    [InlineData("1e30", 4)]
+    [InlineData("Infinity", 4)]
+    public async Task NoDetailTakesTheStepOutOfTheTable(string detail, int step)
+    {
+        var texture = Sprite.Parse(
+            "odd", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 10" data-detail="{detail}"/>""");
+        Assert.Equal(step, await Task.Run(() => TextureCache.StepOf(texture, magnification: 4, windowScale: 1.5f)));
+    }
+
     [Fact]
     public void ArtOutOfSightMakesWayByBytesTimesPicturesUnseenTheLastScenesSinceItEndedAndArtAskedForLast()
     {

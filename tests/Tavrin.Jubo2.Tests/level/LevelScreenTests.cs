@@ -1,3 +1,4 @@
+using Tavrin.Jubo2.Desktop.Services;
 using Tavrin.Jubo2.UI;
 using static Tavrin.Jubo2.GameCommand;
 
@@ -44,6 +45,40 @@ public sealed class LevelScreenTests : IDisposable
         Assert.False(_game.CanClick("photo-notice/Frame/Buttons/Ok"));
         Assert.True(_game.App.Time.Paused && _game.CanClick("Row/Screenshot"));
         Assert.Single(_game.Services.SharedPictures);
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "My Pictures/Summer by the sea")]
+    [InlineData(2, ".local/share/Jubo2")]
+    [InlineData(3, ".local/share/Jubo2")]
+    [InlineData(3, "a folder with a long name/and another such folder/and one more/and yet another/Pictures")]
+    public void A_photos_place_breaks_only_after_a_folder_and_keeps_the_files_name_whole(int language, string folder)
+    {
+        string pictures = Directory.CreateTempSubdirectory("jubo2-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(pictures, folder));
+            List<string> kept = [];
+            _game.Services.Overrides.Add(new PictureFolder(Path.Combine(pictures, folder), pictures, kept.Add));
+            _game.Preset(RegKeys.CurrentLanguageIndex, language).StartLevel(Record).ClickWhenReady("Pause");
+            _game.StepSeconds(0.3f);
+            _game.Click("Row/Screenshot");
+            _game.ClickWhenReady("Share");
+
+            var message = _game.Find<PhotoNotice>().message;
+            string[] lines = [.. message.Layout.Lines.ToArray().Select(line => message.Text[line.Start..line.End])];
+            string[] place = [.. lines.Skip(1).Select(line => line.Replace('\u00A0', ' ').Replace("\u200B", ""))];
+            string name = Path.GetFileName(Assert.Single(kept));
+            Assert.True(File.Exists(kept[0]) && name.Contains(' ', StringComparison.Ordinal) && message.Fits);
+            Assert.EndsWith(name, place[^1], StringComparison.Ordinal);
+            Assert.All(place[..^1], line => Assert.EndsWith("/", line, StringComparison.Ordinal));
+            Assert.EndsWith(string.Concat(place).TrimStart('…'), kept[0], StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(pictures, recursive: true);
+        }
     }
 
     [Fact]

@@ -224,7 +224,7 @@ public sealed class DressingRoomTests : IDisposable
         else
         {
             Assert.StartsWith(strings.format(notice.keptTextIdx, depth > 0 ? "…/" : "Pictures/"), text);
-            Assert.EndsWith("Pictures/Photo 1.png", text);
+            Assert.EndsWith("Pictures/\u200BPhoto\u00A01.png", text);
         }
 
         _game.Press(Key.Escape);

@@ -1,3 +1,4 @@
+using Tavrin.Engine.Rendering;
 using Tavrin.Jubo2.Tests.Level;
 using Tavrin.Jubo2.Tools.Levels;
 
@@ -21,6 +22,27 @@ public sealed class LevelHintTests : LevelTest
         Assert.Equal((false, true), HintsBeforeTheShot());
     }
 
+    [Fact]
+    public void TheHintShowsNeitherThroughThePauseBarNorBehindThePhotoNotice()
+    {
+        Game.StartLevel(0);
+        Run.AwaitAim();
+        var hint = Game.Engine.Find("Overlays/Hint")!;
+        Game.ClickWhenReady("Pause");
+        Game.StepSeconds(0.3f);
+        Assert.True(ShowsNothing(hint));
+
+        Game.Click("Row/Screenshot");
+        Game.ClickWhenReady("Share");
+        Assert.True(Game.CanClick("photo-notice/Frame/Buttons/Ok"));
+        Assert.True(ShowsNothing(hint));
+
+        Game.Click("photo-notice/Frame/Buttons/Ok");
+        Game.ClickWhenReady("Resume");
+        Game.StepSeconds(0.3f);
+        Assert.False(ShowsNothing(hint));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -32,6 +54,19 @@ public sealed class LevelHintTests : LevelTest
 
         Assert.True(Stored.getFlag(RegKeys.TurnOnGiftButton));
         Assert.Equal((owed, owed), (Stored.getFlag(RegKeys.FirstGiftFlags), Game.App.LocalSave.firstGiftFlag));
+    }
+
+    /// <summary>The picture is the same without the object.</summary>
+    private bool ShowsNothing(SceneObject shown)
+    {
+        var picture = Picture();
+        shown.Active = false;
+        var without = Picture();
+        shown.Active = true;
+        return picture.SequenceEqual(without);
+
+        (Texture?, int)[] Picture() =>
+            [.. Game.Engine.Rendering.BuildPicture().Batches.Select(batch => (batch.Style.Texture, batch.QuadCount))];
     }
 
     private (bool Slide, bool Hop) Hints =>

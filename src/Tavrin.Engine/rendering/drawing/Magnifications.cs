@@ -6,8 +6,12 @@ public static class Magnifications
     // A picture may be stretched by a tenth before the next step is worth it.
     private const float Slack = 0.3f;
 
+    public const int LowestStep = -8;
+
+    public const int HighestStep = 8;
+
     public static int Step(float magnification) =>
-        (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(magnification) - Slack), -8, 8);
+        (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(magnification) - Slack), LowestStep, HighestStep);
 
     public static float Of(int step) => MathF.Pow(2, step / 2f);
 

@@ -5,6 +5,9 @@ namespace Tavrin.Engine.Rendering;
 /// <summary>A text broken into lines. Keep one and set it again: that allocates nothing.</summary>
 public sealed class TextLayout
 {
+    /// <summary>Lets a line break where there is no space, as after a folder in a place.</summary>
+    public const char ZeroWidthSpace = '\u200B';
+
     private const float ShrinkStep = 0.96f;
 
     private readonly List<Line> _lines = [];
@@ -22,7 +25,8 @@ public sealed class TextLayout
     internal ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(_lines);
 
     /// <summary>
-    /// Breaks at line feeds, and at spaces where a line would be too wide. A word is cut only if it must be.
+    /// Breaks at line feeds, and at spaces and zero-width spaces where a line would be too wide. A word is cut only if
+    /// it must be.
     /// </summary>
     public void Set(string text, float fontSize, float maxWidth = float.PositiveInfinity)
     {
@@ -64,7 +68,7 @@ public sealed class TextLayout
         for (; end < Text.Length && Text[end] != '\n'; end++)
         {
             float advance = Typeface.Advance(Text[end]) * FontSize;
-            if (Text[end] == ' ')
+            if (Text[end] is ' ' or ZeroWidthSpace)
             {
                 if (!ClingsToWord(end + 1))
                     untilSpace = new Line(start, end, width);

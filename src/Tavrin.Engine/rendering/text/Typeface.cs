@@ -28,11 +28,14 @@ public static class Typeface
             return character == '\n' || Font.ContainsGlyph(character);
     }
 
-    internal static float Advance(char character) => Advances.GetOrAdd(character, static character =>
-    {
-        lock (Font)
-            return Font.GetGlyphWidths([Font.GetGlyph(character)])[0] / Em + LetterSpacing;
-    });
+    // Letter spacing would open a gap where a zero-width space only lets a line break.
+    internal static float Advance(char character) => character == TextLayout.ZeroWidthSpace
+        ? 0
+        : Advances.GetOrAdd(character, static character =>
+        {
+            lock (Font)
+                return Font.GetGlyphWidths([Font.GetGlyph(character)])[0] / Em + LetterSpacing;
+        });
 
     /// <summary>The glyph's shape about the pen's place on the baseline, with y down.</summary>
     internal static List<List<Vector2>> Outline(char character)

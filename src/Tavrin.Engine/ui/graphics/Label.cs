@@ -37,6 +37,9 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The lines as they are drawn.</summary>
+    internal TextLayout Layout => LayOut();
+
     private protected override void Paint(Painter painter, Rect area, Color fade)
     {
         var layout = LayOut();

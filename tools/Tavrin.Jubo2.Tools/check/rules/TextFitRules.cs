@@ -131,7 +131,8 @@ public sealed class TextFitRules : IContentRules
                 ((int[])[notice.templateId, notice.fromBackupTemplateId]).Select(
                     template => string.Format(language.strings[template], string.Join("\n", KeptFiles)))),
             PhotoNotice notice => In(
-                notice.message, [string.Format(language.strings[notice.keptTextIdx], Widest(LongestPhotoPlace))]),
+                notice.message,
+                [string.Format(language.strings[notice.keptTextIdx], PhotoNotice.asShown(Widest(LongestPhotoPlace)))]),
             LoadingScene scene => In(scene.progressLabel, percentages),
             IntermediateLoading scene => In(scene.progressLabel, percentages),
             _ => [],

@@ -1,9 +1,13 @@
+using System.Text;
+
 namespace Tavrin.Jubo2.UI;
 
 /// <summary>Says where a shared photo has been kept, or that it could not be.</summary>
 public sealed class PhotoNotice : NoticeDialog
 {
     public const string TEMPLATE = "dialogs/photo-notice";
+
+    private const char NoBreakSpace = '\u00A0';
 
     private static readonly char[] Separators = ['/', '\\'];
 
@@ -30,13 +34,26 @@ public sealed class PhotoNotice : NoticeDialog
         doModal();
     }
 
+    /// <summary>The place with its lines breaking only after a folder, so that no name is split.</summary>
+    public static string asShown(string place)
+    {
+        var shown = new StringBuilder(place.Length * 2);
+        foreach (char character in place)
+        {
+            shown.Append(character == ' ' ? NoBreakSpace : character);
+            if (Separators.Contains(character))
+                shown.Append(TextLayout.ZeroWidthSpace);
+        }
+        return shown.ToString();
+    }
+
     /// <summary>Folders go from the front until the place fits, down to the file's own name.</summary>
     private void _name(string place)
     {
         string shown = place;
         for (int cut = 0; ;)
         {
-            message.Text = Jubo.Instance.Strings.format(keptTextIdx, shown);
+            message.Text = Jubo.Instance.Strings.format(keptTextIdx, asShown(shown));
             cut = place.IndexOfAny(Separators, cut + 1);
             if (message.Fits || cut < 0)
                 return;
