@@ -13,13 +13,15 @@ internal static class SmallFile
 {
     private const string Libc = "libc.so.6";
     private const int AtCurrentFolder = -100, StatxType = 0x1, StatxLinks = 0x4, StatxIdentity = 0x100;
-    private const int StatxSize = 0x200, StatxLength = 256;
-    private const int LinksOffset = 16, ModeOffset = 28, NodeOffset = 32, SizeOffset = 40, DeviceOffset = 136;
+    private const int StatxLength = 256, LinksOffset = 16, ModeOffset = 28, NodeOffset = 32, DeviceOffset = 136;
     private const int TypeMask = 0xF000, RegularType = 0x8000;
     private const int ReadOnly = 0, WriteOnly = 0x1, ReadWrite = 0x2, CreateIfMissing = 0x40, OnlyIfMissing = 0x80;
     private const int NoControllingTerminal = 0x100, NonBlocking = 0x800, OnlyFolder = 0x10000, NoLink = 0x20000;
     private const int CloseOnExec = 0x80000, NewFileMode = 0x1B6;
-    private const int LinkItself = 0x100, Descriptor = 0x1000, IsLink = 40;
+    private const int LinkItself = 0x100, Descriptor = 0x1000;
+
+    // What opening a link without following it fails with.
+    private const int IsLink = 40;
 
     // Without statx, which came late to the C library, an entry cannot be judged by its descriptor.
     private static readonly bool HasLibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Libc, out nint libc)
