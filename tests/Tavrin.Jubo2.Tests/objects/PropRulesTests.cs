@@ -61,6 +61,11 @@ public sealed class PropRulesTests
         "22-cold-snap.yaml:10: props/snowfield/icicles hangs behind the front edge of level/platform")]
     [InlineData(22, "props/snowfield/icicles: { at: [9.6, 2.15, -0.26], span: 2.6 }",
         "22-cold-snap.yaml:10: props/snowfield/icicles hangs short of the underside of level/platform")]
+    [InlineData(21, "props/snowfield/icicles: { at: [15, 1.5, -0.26], span: 5.6, children: { Picture: { position: 0 } } }",
+        "21-rink.yaml:8: props/snowfield/icicles leaves the sky showing under level/ice-platform")]
+    [InlineData(21, "props/snowfield/icicles: { at: [15, 1.5, -0.26], span: 5.6 }", null)]
+    [InlineData(25, "props/snowfield/icicles: { at: [22.4, 5.2, -0.26], span: 1.8 }",
+        "25-toboggan.yaml:15: props/snowfield/icicles reaches past the end of level/platform")]
     // Standing behind a ledge, strung from a house's side, or hung far from any ledge.
     [InlineData(7, "props/garden/windmill: [12.8, -1.5]", null)]
     [InlineData(10, "props/rooftops/bunting: { at: [2.95, -1.3], span: 2.5 }", null)]

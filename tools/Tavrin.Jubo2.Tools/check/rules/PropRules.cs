@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tavrin.Engine.Content;
 using Tavrin.Engine.Physics;
 using Tavrin.Engine.Rendering;
@@ -45,7 +46,15 @@ public sealed class PropRules : IContentRules
     /// <summary>How far the cat may overlap a picture's rectangle, whose corners are mostly clear.</summary>
     private const float Slack = 0.1f;
 
+    /// <summary>The alpha from which a pixel of art is seen as drawn, and not as a glow or a shadow.</summary>
+    private const byte Opaque = 128;
+
+    /// <summary>Fine enough to find the edge of a picture's ink within a hundredth of its height.</summary>
+    private const float InkScale = 2;
+
     private const string Folder = "props/";
+
+    private static readonly ConcurrentDictionary<Texture, Ink?> Inks = new();
 
     public void Check(ContentCheck check)
     {
@@ -116,13 +125,17 @@ public sealed class PropRules : IContentRules
             .Select(pair => (pair.Thing.Template, pair.Object, Picture: PictureOf(pair.Object, depth)))
             .Where(prop => prop.Picture is not null)
             .Select(prop =>
-                new Prop(prop.Template, prop.Object.Position, prop.Picture!.Value, FrontOf(prop.Object, depth))),
+                new Prop(prop.Template, prop.Object.Position, prop.Picture!.Value, FrontOf(prop.Object, depth))
+            {
+                Ink = InkOf(prop.Object, depth) ?? prop.Picture!.Value,
+            }),
     ];
 
     /// <summary>
     /// A prop that rises from its foot stands on a solid's top, and one that hangs from its origin, near a ledge, hangs
-    /// from the ledge's underside at its front; neither cuts into a box, another solid or much of another prop. One
-    /// far behind the play has its foot hidden behind a solid, seen straight on.
+    /// with all its top under the ledge's underside at its front, and meets it as drawn; neither cuts into a box,
+    /// another solid or much of another prop. One far behind the play has its foot hidden behind a solid, seen straight
+    /// on.
     /// </summary>
     /// <param name="scene">Built from <paramref name="file"/>, with its things as the children of one object.</param>
     public static void CheckPlacing(ContentCheck check, LevelFile file, Template scene)
@@ -146,6 +159,10 @@ public sealed class PropRules : IContentRules
             var seat = SeatOf(prop, foot);
             check.That(!prop.Rises || seat.Slab is not null, $"{at} stands on no solid's top");
             check.That(
+                seat.Slab is not { } under || !prop.Hangs || !AtUnderside(LocalTo(under, foot), under)
+                || prop.Top.All(end => solids.Any(solid => IsUnder(LocalTo(solid.Slab, end), solid.Slab))),
+                $"{at} reaches past the end of {seat.Line?.Value} ({seat.Line?.Origin})");
+            check.That(
                 seat.Slab is null || !prop.Hangs || HangsFrom(LocalTo(seat.Slab, foot), seat.Slab, Seat),
                 $"{at} hangs short of the underside of {seat.Line?.Value} ({seat.Line?.Origin})");
 
@@ -154,6 +171,12 @@ public sealed class PropRules : IContentRules
                 seat.Slab is null || !prop.Hangs || !AtUnderside(LocalTo(seat.Slab, foot), seat.Slab)
                 || prop.Front <= seat.Slab.Transform.Position.Z - seat.Slab.Size.Z / 2 + Seat,
                 $"{at} hangs behind the front edge of {seat.Line?.Value} ({seat.Line?.Origin})");
+
+            // A block is drawn a little inside its collider.
+            check.That(
+                seat.Slab is null || !prop.Hangs || !AtUnderside(LocalTo(seat.Slab, foot), seat.Slab)
+                || prop.Ink.Max.Y >= DrawnOf(seat.Slab.Transform, float.PositiveInfinity)!.Value.Y,
+                $"{at} leaves the sky showing under {seat.Line?.Value} ({seat.Line?.Origin})");
             foreach (var (line, _) in solids.Where(solid => solid.Slab != seat.Slab && Cuts(prop.Body, solid.Slab)))
                 check.That(false, $"{at} cuts into {line.Value} ({line.Origin})");
             foreach (var (line, _) in boxes.Where(box => Covers(prop.Body, box.Picture!.Value) > 0))
@@ -195,6 +218,9 @@ public sealed class PropRules : IContentRules
             && local.Y >= -slab.Size.Y / 2 - reach;
 
         static bool AtUnderside(Vector3 local, BoxCollider slab) => MathF.Abs(local.Y + slab.Size.Y / 2) <= Seat;
+
+        static bool IsUnder(Vector3 local, BoxCollider slab) =>
+            MathF.Abs(local.X) <= slab.Size.X / 2 && AtUnderside(local, slab);
 
         static bool IsBehind(Vector3 local, BoxCollider slab) =>
             MathF.Abs(local.X) <= slab.Size.X / 2 && MathF.Abs(local.Y) <= slab.Size.Y / 2 + Seat;
@@ -348,7 +374,7 @@ public sealed class PropRules : IContentRules
     {
         var corners = thing.Owner.GetAllInChildren<Renderer>()
             .Where(renderer => MathF.Abs(renderer.Transform.Position.Z) <= depth)
-            .SelectMany(CornersOf)
+            .SelectMany(renderer => CornersOf(renderer).Select(corner => corner.XY()))
             .ToArray();
         return corners.Length == 0
             ? null
@@ -361,7 +387,64 @@ public sealed class PropRules : IContentRules
         .Where(z => MathF.Abs(z) <= depth)
         .Min();
 
-    private static IEnumerable<Vector2> CornersOf(Renderer renderer)
+    private static Rect? InkOf(Transform thing, float depth)
+    {
+        var inks = RenderersOf(thing, depth).Select(InkOf).OfType<Rect>().ToArray();
+        return inks.Length == 0 ? null : Rect.Between(
+            inks.Select(ink => ink.Min).Aggregate(Vector2.Min), inks.Select(ink => ink.Max).Aggregate(Vector2.Max));
+    }
+
+    /// <summary>
+    /// What a renderer shows of itself in world units, less the clear and faint margins of its art: a glow or a soft
+    /// shadow on the ground is seen through.
+    /// </summary>
+    private static Rect? InkOf(Renderer renderer)
+    {
+        Vector2[] corners = [.. CornersOf(renderer).Select(corner => corner.XY())];
+        if (corners.Length == 0)
+            return null;
+        if (renderer is SpriteRenderer { Sprite: { } art } sprite)
+        {
+            if (Inks.GetOrAdd(art, InkOf) is not { } ink)
+                return null;
+            var (bounds, share) = (sprite.Bounds, ink.Whole);
+            var (min, max) = (bounds.Min + share.Min * bounds.Size, bounds.Min + share.Max * bounds.Size);
+            corners = Array.ConvertAll([min, max, new(min.X, max.Y), new(max.X, min.Y)],
+                corner => sprite.Transform.TransformPoint(new Vector3(corner, 0)).XY());
+        }
+
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The share of the art that is mostly opaque, from (0, 0) at its bottom left to (1, 1).</summary>
+    private static Ink? InkOf(Texture art)
+    {
+        using var bitmap = art.Rasterise(InkScale);
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var pixels = bitmap.GetPixelSpan();
+        var rows = new List<(int Row, int Left, int Right)>();
+        for (int row = 0; row < height; row++)
+        {
+            var line = pixels.Slice((height - 1 - row) * width * 4, width * 4);
+            int left = 0, right = width - 1;
+            while (left < width && line[left * 4 + 3] < Opaque)
+                left++;
+            while (right > left && line[right * 4 + 3] < Opaque)
+                right--;
+            if (left < width)
+                rows.Add((row, left, right + 1));
+        }
+
+        return rows.Count == 0 ? null : new Ink(Rect.Between(
+            new Vector2(rows.Min(row => row.Left), rows[0].Row) / new Vector2(width, height),
+            new Vector2(rows.Max(row => row.Right), rows[^1].Row + 1) / new Vector2(width, height)));
+    }
+
+    private static IEnumerable<Renderer> RenderersOf(Transform thing, float depth) => thing.Owner
+        .GetAllInChildren<Renderer>()
+        .Where(renderer => MathF.Abs(renderer.Transform.Position.Z) <= depth);
+
+    private static IEnumerable<Vector3> CornersOf(Renderer renderer)
     {
         var (min, max) = renderer switch
         {
@@ -373,7 +456,7 @@ public sealed class PropRules : IContentRules
         if (min == max)
             yield break;
         foreach (var corner in new[] { min, max, new(min.X, max.Y, min.Z), new(max.X, min.Y, max.Z) })
-            yield return renderer.Transform.TransformPoint(corner).XY();
+            yield return renderer.Transform.TransformPoint(corner);
     }
 
     private static BoxCollider? PlatformUnder(Vector3 foot, float reach, LevelControl level) => level.segments
@@ -386,9 +469,18 @@ public sealed class PropRules : IContentRules
     private static bool IsOn(Vector3 local, BoxCollider slab, float reach) =>
         MathF.Abs(local.X) <= slab.Size.X / 2 && MathF.Abs(local.Y - slab.Size.Y / 2) < reach;
 
+    /// <summary>What of a picture is drawn, as a share of its rectangle.</summary>
+    private sealed record Ink(Rect Whole);
+
     /// <summary>A thing of the props folder, with what it shows of itself in world units.</summary>
     private sealed record Prop(TextNode Line, Vector3 Foot, Rect Picture, float Front)
     {
+        /// <summary>Its picture less its clear and faint margins.</summary>
+        public Rect Ink { get; init; }
+
+        /// <summary>The two ends of the top of what it draws, less their slack.</summary>
+        public Vector2[] Top => [new(Ink.X + Slack, Foot.Y), new(Ink.Max.X - Slack, Foot.Y)];
+
         public bool Rises => RisesFrom(Picture, Foot.XY());
 
         public bool Hangs => Picture.Max.Y - Foot.Y <= Base * Picture.Height + Seat;
