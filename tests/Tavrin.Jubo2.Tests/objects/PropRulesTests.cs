@@ -8,6 +8,12 @@ namespace Tavrin.Jubo2.Tests.Objects;
 
 public sealed class PropRulesTests
 {
+    /// <summary>
+    /// How far the check may reckon the camera from where it aims: a prop a block behind a box then shows shifted by
+    /// under three hundredths of a unit.
+    /// </summary>
+    private const float Near = 0.3f;
+
     private static readonly ConcurrentDictionary<int, Outcome[]> Routes = new();
 
     [Theory]
@@ -16,7 +22,7 @@ public sealed class PropRulesTests
         "02-terraces.yaml:15: the cat passes through props/garden/bird-bath in shot 2 of its route "
         + "(levels/garden/02-terraces.solution.yaml:3)")]
     [InlineData(5, "props/garden/watering-can: [3.3, 0]",
-        "05-skip-and-skid.yaml:18: the cat passes through props/garden/watering-can in shot 1")]
+        "05-skip-and-skid.yaml:17: the cat passes through props/garden/watering-can in shot 1")]
     [InlineData(7, "props/garden/mushroom: [3.3, 0]",
         "07-playground.yaml:20: props/garden/mushroom stands on the run to box 1 in shot 1")]
     [InlineData(7, "props/garden/bird-bath: [8.8, -0.5]",
@@ -49,7 +55,7 @@ public sealed class PropRulesTests
     [InlineData(7, "props/garden/mushroom: [26.35, 1.5]",
         "07-playground.yaml:20: props/garden/mushroom overlaps boxes/open (levels/garden/07-playground.yaml:13)")]
     [InlineData(8, "props/garden/bird-bath: [22.3, 2]",
-        "08-walled-beds.yaml:20: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
+        "08-walled-beds.yaml:22: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
     [InlineData(27, "props/snowfield/snowman: [27.7, 2]",
         "27-two-breaths.yaml:26: props/snowfield/snowman cuts into level/wall")]
     [InlineData(58, "props/night-fair/bunting: { at: [2, 4.2], length: 13 }",
@@ -61,8 +67,36 @@ public sealed class PropRulesTests
         "22-cold-snap.yaml:10: props/snowfield/icicles hangs behind the front edge of level/platform")]
     [InlineData(22, "props/snowfield/icicles: { at: [9.6, 2.15, -0.26], span: 2.6 }",
         "22-cold-snap.yaml:10: props/snowfield/icicles hangs short of the underside of level/platform")]
+    [InlineData(21,
+        "props/snowfield/icicles: { at: [15, 1.5, -0.26], span: 5.6, children: { Picture: { position: 0 } } }",
+        "21-rink.yaml:8: props/snowfield/icicles leaves the sky showing under level/ice-platform")]
+    [InlineData(21, "props/snowfield/icicles: { at: [15, 1.5, -0.26], span: 5.6 }", null)]
+    [InlineData(25, "props/snowfield/icicles: { at: [22.4, 5.2, -0.26], span: 1.8 }",
+        "25-toboggan.yaml:15: props/snowfield/icicles reaches past the end of level/platform")]
+    // Where these stood before: with some of their foot past the end of their top, or hidden as the camera shows them.
+    [InlineData(8, "props/garden/bird-bath: [22.65, 5.5]",
+        "08-walled-beds.yaml:22: props/garden/bird-bath reaches past the end of level/wall "
+        + "(levels/garden/08-walled-beds.yaml:9)")]
+    [InlineData(9, "props/garden/bush: [27.05, 3]",
+        "09-garden-gate.yaml:24: props/garden/bush reaches past the end of level/wall")]
+    [InlineData(27, "props/snowfield/snowman: [28.05, 3]",
+        "27-two-breaths.yaml:26: props/snowfield/snowman reaches past the end of level/wall")]
+    [InlineData(36, "props/honey-marsh/cattails: [16.05, 5.5]",
+        "36-hive-walls.yaml:26: props/honey-marsh/cattails reaches past the end of level/wall")]
+    [InlineData(7, "props/garden/windmill: [12.8, -1.5]",
+        "07-playground.yaml:18: props/garden/windmill stands far behind the play with its foot past the solids "
+        + "before it in the view of box 2")]
+    [InlineData(7, "props/garden/windmill: [10.7, -1.5]",
+        "07-playground.yaml:18: props/garden/windmill hides behind boxes/half-open "
+        + "(levels/garden/07-playground.yaml:10) in the view of box 1")]
+    [InlineData(23, "props/snowfield/lantern: [23.2, 1]",
+        "23-ice-floes.yaml:19: props/snowfield/lantern hides behind boxes/half-open "
+        + "(levels/snowfield/23-ice-floes.yaml:13) in the view of box 3")]
+    [InlineData(55, "props/night-fair/striker: [4.05, -0.5]",
+        "55-coconut-shy.yaml:23: props/night-fair/striker hides behind level/wall "
+        + "(levels/night-fair/55-coconut-shy.yaml:6) in the flight into box 1")]
     // Standing behind a ledge, strung from a house's side, or hung far from any ledge.
-    [InlineData(7, "props/garden/windmill: [12.8, -1.5]", null)]
+    [InlineData(7, "props/garden/windmill: [2.5, -1]", null)]
     [InlineData(10, "props/rooftops/bunting: { at: [2.95, -1.3], span: 2.5 }", null)]
     [InlineData(50, "props/night-fair/bunting: { at: [2.5, 4.8], length: 5 }", null)]
     public void APropThatSitsWrongIsNamed(int record, string line, string? objection)
@@ -73,6 +107,26 @@ public sealed class PropRulesTests
         PropRules.CheckPlacing(check, file, scene);
 
         Judge(check, objection);
+    }
+
+    [Theory]
+    [InlineData(23)]
+    [InlineData(55)]
+    public void TheCheckSeesEachBoxFromWhereTheCameraAimsAtIt(int record)
+    {
+        var source = LevelSource.of(GameDriver.Content, record);
+        var route = Solution.Read(source);
+        foreach (var (box, reckoned) in PropRules.AimedFrom(source.scene(GameDriver.Content)).Index())
+        {
+            using var game = new GameDriver().WithoutInterruptions().StartLevel(record);
+            var run = new LevelRun(game);
+            foreach (var shot in route.Take(box))
+                run.Play(shot);
+            run.AwaitAim();
+            game.StepSeconds(1);
+            var aimed = game.Find<ZoomCamera>().tr.Position;
+            Assert.True(Vector3.Distance(aimed, reckoned) < Near, $"box {box + 1}: {aimed} against {reckoned}");
+        }
     }
 
     /// <summary>

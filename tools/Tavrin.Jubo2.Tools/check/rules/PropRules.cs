@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Tavrin.Engine.Content;
 using Tavrin.Engine.Physics;
 using Tavrin.Engine.Rendering;
@@ -45,7 +46,23 @@ public sealed class PropRules : IContentRules
     /// <summary>How far the cat may overlap a picture's rectangle, whose corners are mostly clear.</summary>
     private const float Slack = 0.1f;
 
+    /// <summary>The alpha from which a pixel of art is seen as drawn, and not as a glow or a shadow.</summary>
+    private const byte Opaque = 128;
+
+    /// <summary>Fine enough to find the edge of a picture's ink within a hundredth of its height.</summary>
+    private const float InkScale = 2;
+
+    /// <summary>As many as the frames in which the rig closes in on a view.</summary>
+    private const int FramingPasses = 30;
+
+    /// <summary>Across and up a picture, the places at which it is seen whether something covers it.</summary>
+    private const int Samples = 12;
+
     private const string Folder = "props/";
+
+    private const string AimedAt = "the view of box ";
+
+    private static readonly ConcurrentDictionary<Texture, Ink?> Inks = new();
 
     public void Check(ContentCheck check)
     {
@@ -116,13 +133,20 @@ public sealed class PropRules : IContentRules
             .Select(pair => (pair.Thing.Template, pair.Object, Picture: PictureOf(pair.Object, depth)))
             .Where(prop => prop.Picture is not null)
             .Select(prop =>
-                new Prop(prop.Template, prop.Object.Position, prop.Picture!.Value, FrontOf(prop.Object, depth))),
+                new Prop(prop.Template, prop.Object.Position, prop.Picture!.Value, FrontOf(prop.Object, depth))
+            {
+                Ends = FootOf(prop.Object, depth),
+                Ink = InkOf(prop.Object, depth) ?? prop.Picture!.Value,
+                Dots = DotsOf(prop.Object, depth),
+            }),
     ];
 
     /// <summary>
-    /// A prop that rises from its foot stands on a solid's top, and one that hangs from its origin, near a ledge, hangs
-    /// from the ledge's underside at its front; neither cuts into a box, another solid or much of another prop. One
-    /// far behind the play has its foot hidden behind a solid, seen straight on.
+    /// A prop that rises from its foot stands with all its foot on a solid's top, and one that hangs from its origin,
+    /// near a ledge, hangs with all its top under the ledge's underside at its front, and meets it as drawn; neither
+    /// cuts into a box, another solid or much of another prop, nor hides behind a box or a solid that does not hold it.
+    /// One far behind the play has its foot hidden behind solids, seen straight on, and beside none as the camera
+    /// shows it.
     /// </summary>
     /// <param name="scene">Built from <paramref name="file"/>, with its things as the children of one object.</param>
     public static void CheckPlacing(ContentCheck check, LevelFile file, Template scene)
@@ -136,15 +160,29 @@ public sealed class PropRules : IContentRules
                 .Select(collider => (Line: pair.Thing.Template, Slab: collider)))
             .ToArray();
         var boxes = things.Where(pair => IsOf(pair.Thing, "boxes/"))
-            .Select(pair => (Line: pair.Thing.Template, Picture: DrawnOf(pair.Object, PlayDepth)))
+            .Select(pair => (Line: pair.Thing.Template, Picture: DrawnOf(pair.Object, PlayDepth), pair.Object))
             .Where(box => box.Picture is not null)
+            .OrderBy(box => box.Object.Position.X)
+            .Select((box, i) => (box.Line, Picture: box.Picture!.Value, Depth: DepthOf(box.Object), Number: i + 1))
             .ToArray();
+        var views = ViewsOf(scene);
         foreach (var (i, prop) in props.Index())
         {
             string at = $"{prop.Line.Origin}: {prop.Line.Value}";
             var foot = prop.Foot.XY();
             var seat = SeatOf(prop, foot);
             check.That(!prop.Rises || seat.Slab is not null, $"{at} stands on no solid's top");
+
+            // All of its foot is over the top, or all of its top under the ledge, or over or under the next one.
+            var ends = seat.Slab is not { } under ? []
+                : prop.Rises ? prop.Ends
+                : prop.Hangs && AtUnderside(LocalTo(under, foot), under) ? prop.Top
+                : [];
+            check.That(
+                ends.All(end => MathF.Abs(LocalTo(seat.Slab!, end).X) <= seat.Slab!.Size.X / 2 || solids.Any(solid =>
+                    prop.Rises ? IsOn(LocalTo(solid.Slab, end), solid.Slab, Footing)
+                        : IsUnder(LocalTo(solid.Slab, end), solid.Slab))),
+                $"{at} reaches past the end of {seat.Line?.Value} ({seat.Line?.Origin})");
             check.That(
                 seat.Slab is null || !prop.Hangs || HangsFrom(LocalTo(seat.Slab, foot), seat.Slab, Seat),
                 $"{at} hangs short of the underside of {seat.Line?.Value} ({seat.Line?.Origin})");
@@ -154,24 +192,71 @@ public sealed class PropRules : IContentRules
                 seat.Slab is null || !prop.Hangs || !AtUnderside(LocalTo(seat.Slab, foot), seat.Slab)
                 || prop.Front <= seat.Slab.Transform.Position.Z - seat.Slab.Size.Z / 2 + Seat,
                 $"{at} hangs behind the front edge of {seat.Line?.Value} ({seat.Line?.Origin})");
+
+            // A block is drawn a little inside its collider.
+            check.That(
+                seat.Slab is null || !prop.Hangs || !AtUnderside(LocalTo(seat.Slab, foot), seat.Slab)
+                || prop.Ink.Max.Y >= DrawnOf(seat.Slab.Transform, float.PositiveInfinity)!.Value.Y,
+                $"{at} leaves the sky showing under {seat.Line?.Value} ({seat.Line?.Origin})");
             foreach (var (line, _) in solids.Where(solid => solid.Slab != seat.Slab && Cuts(prop.Body, solid.Slab)))
                 check.That(false, $"{at} cuts into {line.Value} ({line.Origin})");
-            foreach (var (line, _) in boxes.Where(box => Covers(prop.Body, box.Picture!.Value) > 0))
+            foreach (var (line, _, _, _) in boxes.Where(box => Covers(prop.Body, box.Picture) > 0))
                 check.That(false, $"{at} overlaps {line.Value} ({line.Origin})");
             foreach (var other in props[..i].Where(other => Covers(prop.Body, other.Body) > Share))
                 check.That(false, $"{at} overlaps {other.Line.Value} ({other.Line.Origin})");
+
+            // What holds it may hide its foot or its ends: the ledge it hangs under, or where it stands.
+            var shown = prop.Hangs && seat.Slab is { } holder
+                ? Rect.Between(prop.Solid.Min, Vector2.Min(prop.Solid.Max, new(prop.Solid.Max.X, BottomOf(holder))))
+                : prop.Solid;
+            Unhidden(prop, shown, at, solids.Where(solid => prop.Holds.Any(place =>
+                IsOn(LocalTo(solid.Slab, place), solid.Slab, Footing)
+                || HangsFrom(LocalTo(solid.Slab, place), solid.Slab, Seat))), Share);
         }
 
-        var behind = things.Where(pair => IsOf(pair.Thing, Folder) && PictureOf(pair.Object, Hung) is null);
-        foreach (var (thing, tr) in behind)
+        foreach (var prop in PropsOf(things, float.PositiveInfinity).Where(prop => prop.Front > Hung && prop.Rises))
         {
-            if (tr.Owner.GetAllInChildren<Collider>().Length > 0
-                || DrawnOf(tr, float.PositiveInfinity) is not { } picture || !RisesFrom(picture, tr.Position.XY()))
-                continue;
-            var foot = tr.Position.XY();
+            var (ends, depth) = (prop.Ends, prop.Foot.Z);
+            string at = $"{prop.Line.Origin}: {prop.Line.Value}";
+            var holders = solids.Where(solid => ends.Any(end => IsBehind(LocalTo(solid.Slab, end), solid.Slab)));
+            check.That(ends.All(end => holders.Any(solid => IsBehind(LocalTo(solid.Slab, end), solid.Slab))),
+                $"{at} stands far behind the play with its foot on nothing");
+
+            // Seen from above, a foot behind a low ledge shows over it, on the ground beyond; but not beside it.
+            var foot = Rect.Between(ends[0], ends[^1]);
+            string? seen = views.FirstOrDefault(view => view.Pose.Sees(foot, depth) && !ends.All(end => solids.Any(
+                solid => IsAbove(LocalTo(solid.Slab, view.Pose.Shadow(end, depth, DepthOf(solid.Slab).Front)),
+                    solid.Slab)))).Name;
             check.That(
-                solids.Any(solid => IsBehind(LocalTo(solid.Slab, foot), solid.Slab)),
-                $"{thing.Template.Origin}: {thing.Template.Value} stands far behind the play with its foot on nothing");
+                seen is null, $"{at} stands far behind the play with its foot past the solids before it in {seen}");
+            Unhidden(prop, prop.Solid, at, holders, 0);
+        }
+
+        // What else stands in front of it hides it, as the player aims and as the camera follows the cat: the edge of
+        // what stands among the play may pass behind a box, but what stands far behind it reads as standing on the box.
+        void Unhidden(
+            Prop prop, Rect shown, string at, IEnumerable<(TextNode Line, BoxCollider Slab)> holders, float share)
+        {
+            var pictures = prop.Dots.Select(dots => dots.Where(shown.Contains).ToArray())
+                .Where(dots => dots.Length > 0).ToArray();
+            foreach (var (line, slab) in solids.Except(holders))
+                HiddenBehind(line, DepthOf(slab), int.MaxValue, place => IsWithin(LocalTo(slab, place), slab));
+            foreach (var (line, picture, depth, number) in boxes)
+                HiddenBehind(line, depth, number, picture.Contains);
+
+            // A box that the cat has been in has gone by the time the camera looks at the next. Each picture counts
+            // alone, since a tower may hide behind a box while its sails turn clear above it.
+            void HiddenBehind(TextNode line, (float Front, float Back) depth, int until, Func<Vector2, bool> covers)
+            {
+                if (depth.Front >= prop.Front)
+                    return;
+                float[] planes = [depth.Front, MathF.Min(depth.Back, prop.Front)];
+                string? seen = views.FirstOrDefault(view => view.Box <= until && view.Pose.Sees(shown, prop.Front)
+                    && planes.Any(plane => pictures.Any(dots =>
+                        dots.Count(dot => covers(view.Pose.Shadow(dot, prop.Front, plane))) > share * dots.Length)))
+                    .Name;
+                check.That(seen is null, $"{at} hides behind {line.Value} ({line.Origin}) in {seen}");
+            }
         }
 
         // What it stands on, or hangs from: a solid that holds it exactly before one that it falls short of.
@@ -196,8 +281,14 @@ public sealed class PropRules : IContentRules
 
         static bool AtUnderside(Vector3 local, BoxCollider slab) => MathF.Abs(local.Y + slab.Size.Y / 2) <= Seat;
 
+        static bool IsUnder(Vector3 local, BoxCollider slab) =>
+            MathF.Abs(local.X) <= slab.Size.X / 2 && AtUnderside(local, slab);
+
         static bool IsBehind(Vector3 local, BoxCollider slab) =>
             MathF.Abs(local.X) <= slab.Size.X / 2 && MathF.Abs(local.Y) <= slab.Size.Y / 2 + Seat;
+
+        static bool IsAbove(Vector3 local, BoxCollider slab) =>
+            MathF.Abs(local.X) <= slab.Size.X / 2 && local.Y >= -slab.Size.Y / 2 - Seat;
     }
 
     /// <summary>Whether a picture, less the slack of its clear corners, reaches into a solid.</summary>
@@ -348,7 +439,7 @@ public sealed class PropRules : IContentRules
     {
         var corners = thing.Owner.GetAllInChildren<Renderer>()
             .Where(renderer => MathF.Abs(renderer.Transform.Position.Z) <= depth)
-            .SelectMany(CornersOf)
+            .SelectMany(renderer => CornersOf(renderer).Select(corner => corner.XY()))
             .ToArray();
         return corners.Length == 0
             ? null
@@ -361,7 +452,185 @@ public sealed class PropRules : IContentRules
         .Where(z => MathF.Abs(z) <= depth)
         .Min();
 
-    private static IEnumerable<Vector2> CornersOf(Renderer renderer)
+    /// <summary>
+    /// The two ends of what a thing stands on: the lowest of the ink of its pictures that come down to its foot, less
+    /// the slack of their clear corners.
+    /// </summary>
+    private static Vector2[] FootOf(Transform thing, float depth)
+    {
+        var foot = thing.Position.XY();
+        var feet = RenderersOf(thing, depth)
+            .Select(renderer => (Whole: InkOf(renderer, ink => ink.Whole), Foot: InkOf(renderer, ink => ink.Foot)))
+            .Where(ink => ink.Whole is { } whole && MathF.Abs(whole.Y - foot.Y) <= Base * whole.Height + Seat)
+            .Select(ink => ink.Foot!.Value)
+            .ToArray();
+        return feet.Length == 0 ? [foot] :
+        [
+            new(MathF.Min(feet.Min(picture => picture.X) + Slack, foot.X), foot.Y),
+            new(MathF.Max(feet.Max(picture => picture.Max.X) - Slack, foot.X), foot.Y),
+        ];
+    }
+
+    /// <summary>Places spread over what each of a thing's pictures draws.</summary>
+    private static Vector2[][] DotsOf(Transform thing, float depth) =>
+    [
+        .. RenderersOf(thing, depth).Select(renderer => renderer switch
+        {
+            SpriteRenderer { Sprite: { } art } sprite => Array.ConvertAll(Inks.GetOrAdd(art, InkOf)?.Dots ?? [],
+                dot => sprite.Transform.TransformPoint(new Vector3(sprite.Bounds.Min + dot * sprite.Bounds.Size, 0))
+                    .XY()),
+            _ => InkOf(renderer, ink => ink.Whole) is { } whole
+                ? Array.ConvertAll(Grid(), dot => whole.Min + dot * whole.Size)
+                : [],
+        }),
+    ];
+
+    private static Rect? InkOf(Transform thing, float depth)
+    {
+        var inks = RenderersOf(thing, depth).Select(renderer => InkOf(renderer, ink => ink.Whole)).OfType<Rect>()
+            .ToArray();
+        return inks.Length == 0 ? null : Rect.Between(
+            inks.Select(ink => ink.Min).Aggregate(Vector2.Min), inks.Select(ink => ink.Max).Aggregate(Vector2.Max));
+    }
+
+    /// <summary>
+    /// What a renderer shows of itself in world units, less the clear and faint margins of its art: a glow or a soft
+    /// shadow on the ground is seen through.
+    /// </summary>
+    private static Rect? InkOf(Renderer renderer, Func<Ink, Rect> part)
+    {
+        Vector2[] corners = [.. CornersOf(renderer).Select(corner => corner.XY())];
+        if (corners.Length == 0)
+            return null;
+        if (renderer is SpriteRenderer { Sprite: { } art } sprite)
+        {
+            if (Inks.GetOrAdd(art, InkOf) is not { } ink)
+                return null;
+            var (bounds, share) = (sprite.Bounds, part(ink));
+            var (min, max) = (bounds.Min + share.Min * bounds.Size, bounds.Min + share.Max * bounds.Size);
+            corners = Array.ConvertAll([min, max, new(min.X, max.Y), new(max.X, min.Y)],
+                corner => sprite.Transform.TransformPoint(new Vector3(corner, 0)).XY());
+        }
+
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>
+    /// The shares of the art that are mostly opaque, from (0, 0) at its bottom left to (1, 1): all of it, the lowest
+    /// rows of it, which it stands on, and the cells of a grid over it where it is drawn.
+    /// </summary>
+    private static Ink? InkOf(Texture art)
+    {
+        using var bitmap = art.Rasterise(InkScale);
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var pixels = bitmap.GetPixelSpan();
+        var rows = new List<(int Row, int Left, int Right)>();
+        for (int row = 0; row < height; row++)
+        {
+            var line = pixels.Slice((height - 1 - row) * width * 4, width * 4);
+            int left = 0, right = width - 1;
+            while (left < width && line[left * 4 + 3] < Opaque)
+                left++;
+            while (right > left && line[right * 4 + 3] < Opaque)
+                right--;
+            if (left < width)
+                rows.Add((row, left, right + 1));
+        }
+
+        if (rows.Count == 0)
+            return null;
+        var drawn = new List<Vector2>();
+        foreach (var dot in Grid())
+        {
+            if (pixels[((height - 1 - (int)(dot.Y * height)) * width + (int)(dot.X * width)) * 4 + 3] >= Opaque)
+                drawn.Add(dot);
+        }
+
+        var (bottom, top) = (rows[0].Row, rows[^1].Row + 1);
+        var foot = rows.TakeWhile(row => row.Row < bottom + Base * (top - bottom)).ToArray();
+        return new Ink(Share(rows, bottom, top), Share(foot, bottom, foot[^1].Row + 1), [.. drawn]);
+
+        Rect Share(IReadOnlyList<(int Row, int Left, int Right)> part, int low, int high) => Rect.Between(
+            new Vector2(part.Min(row => row.Left), low) / new Vector2(width, height),
+            new Vector2(part.Max(row => row.Right), high) / new Vector2(width, height));
+    }
+
+    /// <summary>The middles of the cells of a grid over a unit square.</summary>
+    private static Vector2[] Grid() =>
+    [
+        .. Enumerable.Range(0, Samples * Samples)
+            .Select(cell => new Vector2(cell % Samples + 0.5f, cell / Samples + 0.5f) / Samples),
+    ];
+
+    private static IEnumerable<Renderer> RenderersOf(Transform thing, float depth) => thing.Owner
+        .GetAllInChildren<Renderer>()
+        .Where(renderer => MathF.Abs(renderer.Transform.Position.Z) <= depth);
+
+    /// <summary>How far forward and back what a thing shows reaches.</summary>
+    private static (float Front, float Back) DepthOf(Transform thing)
+    {
+        var depths = thing.Owner.GetAllInChildren<Renderer>().SelectMany(CornersOf).Select(corner => corner.Z)
+            .ToArray();
+        return depths.Length == 0 ? (thing.Position.Z, thing.Position.Z) : (depths.Min(), depths.Max());
+    }
+
+    private static (float Front, float Back) DepthOf(BoxCollider slab) =>
+        (slab.Transform.Position.Z - slab.Size.Z / 2, slab.Transform.Position.Z + slab.Size.Z / 2);
+
+    private static float BottomOf(BoxCollider slab) => new[] { -1, 1 }
+        .SelectMany(x => new[] { -1, 1 }, (x, y) => slab.Transform.TransformPoint(slab.Size * new Vector3(x, y, 0) / 2))
+        .Min(corner => corner.Y);
+
+    /// <summary>Where the camera stands while the player aims at each box, as the check reckons it.</summary>
+    /// <param name="scene">A level built by its builder.</param>
+    public static Vector3[] AimedFrom(Template scene) =>
+    [
+        .. ViewsOf(scene).Where(view => view.Name.StartsWith(AimedAt, StringComparison.Ordinal))
+            .Select(view => view.Pose.Place),
+    ];
+
+    /// <summary>
+    /// Where the camera stands while the player aims at each box, found as its rig finds it: moved square to its line
+    /// of sight until the box's frame is in the middle, and along it until the frame fills the view but for the
+    /// padding. As the cat comes to the box, the camera has come along with it. Each view names the box it shows.
+    /// </summary>
+    private static (string Name, View Pose, int Box)[] ViewsOf(Template scene)
+    {
+        var zoom = scene.Root.GetInChildren<ZoomCamera>(includeInactive: true)!;
+        var (origin, turn) = (zoom.tr.Parent!.Position, zoom.tr.Rotation);
+        var ahead = turn.Rotate(Vectors.Forward);
+        var level = scene.Root.Require<LevelControl>();
+        View[] aims = [.. level.cameraViewFrames.Select(frame =>
+        {
+            var view = new View(zoom.tr.Position, turn, zoom.cam.ViewSizeAt(1));
+            for (int pass = 0; pass < FramingPasses; pass++)
+            {
+                var (low, high) = (view.Viewport(frame.framePointTrs[0].Position),
+                    view.Viewport(frame.framePointTrs[^1].Position));
+                var middle = (low + high) / 2;
+                var across = turn.Rotate(new Vector3((middle.XY() - new Vector2(0.5f)) * view.Size * middle.Z, 0));
+                var span = Vector2.Abs(high.XY() - low.XY());
+                float ratio = MathF.Max(span.X, span.Y) / (1 - 2 * zoom.framePadding);
+                float distance = Vector3.Dot(view.Place + across - origin, ahead);
+                view = view with { Place = view.Place + across + ahead * distance * (ratio - 1) };
+            }
+
+            return view;
+        })];
+
+        // The camera keeps with the cat in flight, so it comes to the box as far on as the cat has come.
+        return
+        [
+            .. aims.Select((view, i) => ($"{AimedAt}{i + 1}", view, i + 1)),
+            .. aims.Select((view, i) => ($"the flight into box {i + 1}", view with
+            {
+                Place = view.Place + level.boxes[i].tr.Position
+                    - (i == 0 ? level.startTr : level.boxes[i - 1].tr).Position,
+            }, i + 1)),
+        ];
+    }
+
+    private static IEnumerable<Vector3> CornersOf(Renderer renderer)
     {
         var (min, max) = renderer switch
         {
@@ -373,7 +642,7 @@ public sealed class PropRules : IContentRules
         if (min == max)
             yield break;
         foreach (var corner in new[] { min, max, new(min.X, max.Y, min.Z), new(max.X, min.Y, max.Z) })
-            yield return renderer.Transform.TransformPoint(corner).XY();
+            yield return renderer.Transform.TransformPoint(corner);
     }
 
     private static BoxCollider? PlatformUnder(Vector3 foot, float reach, LevelControl level) => level.segments
@@ -383,20 +652,76 @@ public sealed class PropRules : IContentRules
     private static Vector3 LocalTo(BoxCollider slab, Vector2 place) =>
         slab.Transform.InverseTransformPoint(new Vector3(place, 0));
 
+    private static bool IsWithin(Vector3 local, BoxCollider slab) =>
+        MathF.Abs(local.X) <= slab.Size.X / 2 && MathF.Abs(local.Y) <= slab.Size.Y / 2;
+
     private static bool IsOn(Vector3 local, BoxCollider slab, float reach) =>
         MathF.Abs(local.X) <= slab.Size.X / 2 && MathF.Abs(local.Y - slab.Size.Y / 2) < reach;
+
+    /// <summary>What of a picture is drawn, as shares of its rectangle.</summary>
+    /// <param name="Dots">The middles of the cells of a grid over the art where it is drawn.</param>
+    private sealed record Ink(Rect Whole, Rect Foot, Vector2[] Dots);
+
+    /// <summary>The pose of the camera, and the width and height of what it sees at a distance of 1.</summary>
+    private readonly record struct View(Vector3 Place, Quaternion Turn, Vector2 Size)
+    {
+        /// <summary>Where a point is on the screen, from (0, 0) at its bottom left to (1, 1), and how far on.</summary>
+        public Vector3 Viewport(Vector3 point)
+        {
+            var local = Vector3.Transform(point - Place, Quaternion.Conjugate(Turn));
+            return new Vector3(local.XY() / (Size * local.Z) + new Vector2(0.5f), local.Z);
+        }
+
+        public bool Sees(Rect picture, float depth)
+        {
+            var (low, high) = (Viewport(new Vector3(picture.Min, depth)), Viewport(new Vector3(picture.Max, depth)));
+            return low.X <= 1 && high.X >= 0 && low.Y <= 1 && high.Y >= 0;
+        }
+
+        /// <summary>Where the lines of sight through a picture at one depth meet the plane at another.</summary>
+        public Rect Shadow(Rect picture, float depth, float plane) =>
+            Rect.Between(Shadow(picture.Min, depth, plane), Shadow(picture.Max, depth, plane));
+
+        public Vector2 Shadow(Vector2 point, float depth, float plane) =>
+            Place.XY() + (point - Place.XY()) * ((plane - Place.Z) / (depth - Place.Z));
+    }
 
     /// <summary>A thing of the props folder, with what it shows of itself in world units.</summary>
     private sealed record Prop(TextNode Line, Vector3 Foot, Rect Picture, float Front)
     {
+        public Vector2[] Ends { get; init; } = [];
+
+        /// <summary>Its picture less its clear and faint margins.</summary>
+        public Rect Ink { get; init; }
+
+        /// <summary>Places spread over what each of its pictures draws, to tell how much of each is hidden.</summary>
+        public Vector2[][] Dots { get; init; } = [];
+
         public bool Rises => RisesFrom(Picture, Foot.XY());
 
         public bool Hangs => Picture.Max.Y - Foot.Y <= Base * Picture.Height + Seat;
 
+        /// <summary>Where a solid may hold it: the ends of its foot, or its origin and the ends of its top.</summary>
+        /// <summary>The two ends of the top of what it draws, less their slack.</summary>
+        public Vector2[] Top => [new(Ink.X + Slack, Foot.Y), new(Ink.Max.X - Slack, Foot.Y)];
+
+        public Vector2[] Holds => Rises ? Ends
+            : Hangs ? [Foot.XY(), new(Picture.X, Foot.Y), new(Picture.Max.X, Foot.Y)]
+            : [];
+
         /// <summary>Its picture less what lies beyond the foot or origin that holds it, which is its base.</summary>
-        public Rect Body => Rises ? Rect.Between(Vector2.Max(Picture.Min, new(Picture.X, Foot.Y)), Picture.Max)
-            : Hangs ? Rect.Between(Picture.Min, Vector2.Min(Picture.Max, new(Picture.Max.X, Foot.Y)))
-            : Picture;
+        public Rect Body => BodyOf(Picture);
+
+        /// <summary>Its body as drawn, less its glow and its shadow.</summary>
+        public Rect Solid => BodyOf(Ink);
+
+        private Rect BodyOf(Rect picture)
+        {
+            var (low, high) = (new Vector2(picture.X, Foot.Y), new Vector2(picture.Max.X, Foot.Y));
+            return Rises ? Rect.Between(Vector2.Max(picture.Min, low), Vector2.Max(picture.Max, high))
+                : Hangs ? Rect.Between(Vector2.Min(picture.Min, low), Vector2.Min(picture.Max, high))
+                : picture;
+        }
 
         /// <summary>Whether it stands on the platform's top and rises from it between two places along it.</summary>
         public bool Stands(BoxCollider slab, float from, float to)
