@@ -145,6 +145,7 @@ public sealed class PropRules : IContentRules
     /// A prop that rises from its foot stands with all its foot on a solid's top, and one that hangs from its origin,
     /// near a ledge, hangs with all its top under the ledge's underside at its front, and meets it as drawn; neither
     /// cuts into a box, another solid or much of another prop, nor hides behind a box or a solid that does not hold it.
+    /// One that hangs, but not under a ledge, is strung between posts at its depth or solids.
     /// One far behind the play has its foot hidden behind solids, seen straight on, and beside none as the camera
     /// shows it.
     /// </summary>
@@ -232,6 +233,18 @@ public sealed class PropRules : IContentRules
             Unhidden(prop, prop.Solid, at, holders, 0);
         }
 
+        // What hangs, but not under a ledge, is a line strung between posts at its depth or solids, and neither end of
+        // it hangs in the air.
+        var anywhere = PropsOf(things, float.PositiveInfinity);
+        foreach (var prop in anywhere.Where(prop => prop.Hangs && !HangsUnder(prop)))
+        {
+            check.That(
+                new[] { prop.Ink.X, prop.Ink.Max.X }.All(x => anywhere.Any(post => post.Rises
+                    && MathF.Abs(post.Foot.Z - prop.Foot.Z) <= Seat && post.Ink.Contains(new(x, prop.Foot.Y)))
+                    || solids.Any(solid => Meets(LocalTo(solid.Slab, new(x, prop.Foot.Y)), solid.Slab))),
+                $"{prop.Line.Origin}: {prop.Line.Value} has an end that meets no post and no solid");
+        }
+
         // What else stands in front of it hides it, as the player aims and as the camera follows the cat: the edge of
         // what stands among the play may pass behind a box, but what stands far behind it reads as standing on the box.
         void Unhidden(
@@ -271,6 +284,9 @@ public sealed class PropRules : IContentRules
                 : Array.Find(solids, solid => HangsFrom(LocalTo(solid.Slab, foot), solid.Slab, Hang));
         }
 
+        bool HangsUnder(Prop prop) =>
+            SeatOf(prop, prop.Foot.XY()).Slab is { } ledge && AtUnderside(LocalTo(ledge, prop.Foot.XY()), ledge);
+
         static bool IsOf(Placement thing, string folder) =>
             thing.Template.Value.StartsWith(folder, StringComparison.Ordinal);
 
@@ -286,6 +302,10 @@ public sealed class PropRules : IContentRules
 
         static bool IsBehind(Vector3 local, BoxCollider slab) =>
             MathF.Abs(local.X) <= slab.Size.X / 2 && MathF.Abs(local.Y) <= slab.Size.Y / 2 + Seat;
+
+        // Within it, or so near its side that the line is drawn to meet it while the picture's clear end stays out.
+        static bool Meets(Vector3 local, BoxCollider slab) =>
+            MathF.Abs(local.X) <= slab.Size.X / 2 + Slack && MathF.Abs(local.Y) <= slab.Size.Y / 2 + Seat;
 
         static bool IsAbove(Vector3 local, BoxCollider slab) =>
             MathF.Abs(local.X) <= slab.Size.X / 2 && local.Y >= -slab.Size.Y / 2 - Seat;
