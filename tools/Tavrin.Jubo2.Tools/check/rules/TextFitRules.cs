@@ -128,8 +128,10 @@ public sealed class TextFitRules : IContentRules
                 .Concat(In(panel.levelLabel, [Widest(LongestLevelNumber)])),
             ProgressKeptNotice notice => In(
                 notice.message,
-                ((int[])[notice.templateId, notice.fromBackupTemplateId]).Select(
-                    template => string.Format(language.strings[template], string.Join("\n", KeptFiles)))),
+                from files in (string[][])[KeptFiles[..1], KeptFiles]
+                from fromBackup in (bool[])[false, true]
+                select string.Format(
+                    language.strings[notice.TemplateFor(files.Length, fromBackup)], string.Join("\n", files))),
             PhotoNotice notice => In(
                 notice.message,
                 [string.Format(language.strings[notice.keptTextIdx], PhotoNotice.asShown(Widest(LongestPhotoPlace)))]),

@@ -10,12 +10,16 @@ public sealed class ProgressKeptNotice : StandingNotice
 
     public Label message = null!;
     public int templateId;
+    public int manyFilesTemplateId;
     public int fromBackupTemplateId;
 
-    public void tell(IEnumerable<string> files, bool fromBackup) =>
-        message.Text = Jubo.Instance.Strings.format(fromBackup ? fromBackupTemplateId : templateId, string.Join("\n", files));
+    public void tell(IReadOnlyCollection<string> files, bool fromBackup) =>
+        message.Text = Jubo.Instance.Strings.format(TemplateFor(files.Count, fromBackup), string.Join("\n", files));
 
-    public static ProgressKeptNotice show(IEnumerable<string> files, bool fromBackup)
+    public int TemplateFor(int files, bool fromBackup) =>
+        fromBackup ? fromBackupTemplateId : files > 1 ? manyFilesTemplateId : templateId;
+
+    public static ProgressKeptNotice show(IReadOnlyCollection<string> files, bool fromBackup)
     {
         var notice = show<ProgressKeptNotice>(TEMPLATE);
         notice.tell(files, fromBackup);
