@@ -14,6 +14,11 @@ public sealed class ProgressKeptNoticeTests : IDisposable
     public ProgressKeptNoticeTests() =>
         _game = new GameDriver { DataFolder = _dataFolder.FullName, ToleratesProblems = true };
 
+    public static IEnumerable<object?[]> Words =>
+        from language in Enumerable.Range(0, 4)
+        from backup in (string?[])[null, "[", """{ "toSync_coin_count": 12 }"""]
+        select (object?[])[language, backup];
+
     private string MainFile => Path.Combine(_dataFolder.FullName, SettingsFile.FileName);
 
     private int Notices => _game.Engine.RootObjects.Count(root => root.Active && root.Get<ProgressKeptNotice>() != null);
@@ -37,7 +42,7 @@ public sealed class ProgressKeptNoticeTests : IDisposable
         _game.StepUntil(() => Notices == 1, seconds: 0.5f);
 
         var notice = _game.Engine.FindComponent<ProgressKeptNotice>()!;
-        int message = StringCatalog.of(_game.Engine.Content).idOf("progress-kept.message")!.Value;
+        int message = StringCatalog.of(_game.Engine.Content).idOf("progress-kept.message-many")!.Value;
         string files = $"{SettingsFile.FileName}.unreadable-1\n{SettingsFile.FileName}.bak.unreadable-1";
         Assert.Equal(string.Format(_game.App.Strings[message, Spanish].Replace("\\n", "\n"), files), notice.message.Text);
 
@@ -103,5 +108,38 @@ public sealed class ProgressKeptNoticeTests : IDisposable
             _game.App.Strings[message, Spanish].Replace("\\n", "\n"), $"{SettingsFile.FileName}.unreadable-1");
         Assert.Equal(expected, notice.message.Text);
         Assert.Equal(12, CoinStore.Count);
+
+        // Its article does not end a line apart from the word it goes with.
+        var lines = notice.message.Layout.Lines.ToArray().Select(line => notice.message.Text[line.Start..line.End]);
+        Assert.Contains(lines, line => line.Contains("lo\u00A0ilegible", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(Words))]
+    public void EachWordNamesItsFilesInTheirNumberAndIsDrawnAtTheNoticesFullSize(int language, string? backup)
+    {
+        File.WriteAllText(MainFile, Broken);
+        if (backup != null)
+            File.WriteAllText(MainFile + ".bak", backup);
+
+        _game.Start().StepSeconds(1);
+        _game.ClickWhenReady(((string[])["English", "Spanish", "French", "German"])[language]);
+        _game.ClickWhenReady("Language/Frame/Buttons/Ok");
+        _game.StepUntil(() => Notices == 1, seconds: 0.5f);
+
+        // An unreadable backup is set aside beside the progress; a readable one is the earlier copy.
+        var (word, files) = backup switch
+        {
+            null => ("progress-kept.message", $"{SettingsFile.FileName}.unreadable-1"),
+            "[" => ("progress-kept.message-many",
+                $"{SettingsFile.FileName}.unreadable-1\n{SettingsFile.FileName}.bak.unreadable-1"),
+            _ => ("progress-kept.from-backup", $"{SettingsFile.FileName}.unreadable-1"),
+        };
+        var message = _game.Engine.FindComponent<ProgressKeptNotice>()!.message;
+        int id = StringCatalog.of(_game.Engine.Content).idOf(word)!.Value;
+        string text = _game.App.Strings[id, language].Replace("\\n", "\n");
+        Assert.Equal(string.Format(text, files), message.Text);
+        Assert.True(message.Fits);
+        Assert.Equal(message.Size, message.Layout.FontSize);
     }
 }
