@@ -131,7 +131,7 @@ public sealed class TextFitRules : IContentRules
                 from files in (string[][])[KeptFiles[..1], KeptFiles]
                 from fromBackup in (bool[])[false, true]
                 select string.Format(
-                    language.strings[notice.TemplateFor(files.Length, fromBackup)], string.Join("\n", files))),
+                    language.strings[notice.templateFor(files.Length, fromBackup)], string.Join("\n", files))),
             PhotoNotice notice => In(
                 notice.message,
                 [string.Format(language.strings[notice.keptTextIdx], PhotoNotice.asShown(Widest(LongestPhotoPlace)))]),

@@ -14,9 +14,9 @@ public sealed class ProgressKeptNotice : StandingNotice
     public int fromBackupTemplateId;
 
     public void tell(IReadOnlyCollection<string> files, bool fromBackup) =>
-        message.Text = Jubo.Instance.Strings.format(TemplateFor(files.Count, fromBackup), string.Join("\n", files));
+        message.Text = Jubo.Instance.Strings.format(templateFor(files.Count, fromBackup), string.Join("\n", files));
 
-    public int TemplateFor(int files, bool fromBackup) =>
+    public int templateFor(int files, bool fromBackup) =>
         fromBackup ? fromBackupTemplateId : files > 1 ? manyFilesTemplateId : templateId;
 
     public static ProgressKeptNotice show(IReadOnlyCollection<string> files, bool fromBackup)
