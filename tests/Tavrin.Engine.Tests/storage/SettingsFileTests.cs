@@ -279,6 +279,11 @@ public sealed class SettingsFileTests : IDisposable
                 File.Delete(MainFile);
             stored.SetInt("coins", 3);
             stored.Flush();
+
+            // What is told names where the file lies now.
+            Assert.True(SpinWait.SpinUntil(
+                () => !file.KeptUnreadable.Contains(SettingsFile.FileName), TimeSpan.FromSeconds(10)));
+            Assert.Equal(gone ? [] : [SettingsFile.FileName + ".unreadable-1"], file.KeptUnreadable);
         }
 
         Assert.Equal(3, LoadCoins());
