@@ -30,7 +30,7 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            if (!OperatingSystem.IsLinux())
+            if (!SmallFile.JudgesByDescriptor)
                 return TakeByName(Path.Combine(folder, FileName));
 
             // The folder itself is locked, so that no entry in it, its kind, its owner nor the moment it was made at,

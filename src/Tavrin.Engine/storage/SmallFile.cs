@@ -32,6 +32,9 @@ internal static class SmallFile
                                            && NativeLibrary.TryLoad("libc.so.6", out nint libc)
                                            && NativeLibrary.TryGetExport(libc, "statx", out _);
 
+    /// <summary>Whether entries are judged by their descriptors, and a folder can be opened to be locked.</summary>
+    public static bool JudgesByDescriptor => HasLibc;
+
     public static byte[] Read(string path, int maxBytes)
     {
         using var stream = Open(path, FileAccess.Read, create: false);
