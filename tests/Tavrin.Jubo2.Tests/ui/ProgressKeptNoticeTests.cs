@@ -164,7 +164,8 @@ public sealed class ProgressKeptNoticeTests : IDisposable
         game.ClickWhenReady("Language/Frame/Buttons/Ok");
         game.StepUntil(() => game.Engine.FindComponent<ProgressKeptNotice>() != null, seconds: 0.5f);
 
-        int message = StringCatalog.of(game.Engine.Content).idOf("progress-kept.message")!.Value;
+        string word = told.Contains('\n') ? "progress-kept.message-many" : "progress-kept.message";
+        int message = StringCatalog.of(game.Engine.Content).idOf(word)!.Value;
         Assert.Equal(
             string.Format(game.App.Strings[message, Spanish].Replace("\\n", "\n"), told),
             game.Engine.FindComponent<ProgressKeptNotice>()!.message.Text);
