@@ -93,9 +93,20 @@ public sealed class PropPictureRules : IContentRules
         if (!check.That(Darkroom.HasDisplay, $"{GameWindow.NoDisplay} Props are judged on the drawn picture: try xvfb-run."))
             return;
         var levels = LevelSource.all(check.Content);
-        var found = FindElsewhere([.. levels.Select(level => level.Record)]);
+        var found = (Interlocked.Exchange(ref _begun, null) ?? Begin(check.Content)).GetAwaiter().GetResult();
         foreach (var level in levels)
             check.Absorb(found[level.Record].Problems, found[level.Record].Rules);
+    }
+
+    private static Task<Dictionary<int, Finding>>? _begun;
+
+    /// <summary>Sets the processes to judging at once, so that they draw while the other rules run.</summary>
+    public static void BeginEarly(ContentLibrary content) => _begun ??= Begin(content);
+
+    private static Task<Dictionary<int, Finding>> Begin(ContentLibrary content)
+    {
+        int[] records = [.. LevelSource.all(content).Select(level => level.Record)];
+        return Task.Run(() => FindElsewhere(records));
     }
 
     /// <summary>
