@@ -55,7 +55,7 @@ public sealed class PropRulesTests
     [InlineData(7, "props/garden/mushroom: [26.35, 1.5]",
         "07-playground.yaml:20: props/garden/mushroom overlaps boxes/open (levels/garden/07-playground.yaml:13)")]
     [InlineData(8, "props/garden/bird-bath: [22.3, 2]",
-        "08-walled-beds.yaml:22: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
+        "08-walled-beds.yaml:18: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
     [InlineData(27, "props/snowfield/snowman: [27.7, 2]",
         "27-two-breaths.yaml:26: props/snowfield/snowman cuts into level/wall")]
     [InlineData(58, "props/night-fair/bunting: { at: [2, 4.2], length: 13 }",
@@ -75,7 +75,7 @@ public sealed class PropRulesTests
         "25-toboggan.yaml:15: props/snowfield/icicles reaches past the end of level/platform")]
     // Where these stood before: with some of their foot past the end of their top, or hidden as the camera shows them.
     [InlineData(8, "props/garden/bird-bath: [22.65, 5.5]",
-        "08-walled-beds.yaml:22: props/garden/bird-bath reaches past the end of level/wall "
+        "08-walled-beds.yaml:18: props/garden/bird-bath reaches past the end of level/wall "
         + "(levels/garden/08-walled-beds.yaml:9)")]
     [InlineData(9, "props/garden/bush: [27.05, 3]",
         "09-garden-gate.yaml:24: props/garden/bush reaches past the end of level/wall")]
