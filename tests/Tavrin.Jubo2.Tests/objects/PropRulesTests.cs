@@ -123,8 +123,8 @@ public sealed class PropRulesTests
 
     [Theory]
     // Where these stand today: behind the cat as it aims, whole or in part, or behind the pause button or another
-    // prop; on the air over a top, past the back of one, or far behind the play on nothing; in front of a fruit and
-    // under a bird's path; short of a post.
+    // prop; on the air over a top, past the back of one, or far behind the play on nothing; in front of a fruit, under
+    // a bird's path and half over a block's ornament; short of a post.
     [InlineData(8, "props/garden/flowers: [1.3, 0]",
         "08-walled-beds.yaml:19: props/garden/flowers is hidden by the cat in the view of box 1")]
     [InlineData(32, "props/honey-marsh/honey-pots: [0.35, 0]",
@@ -145,6 +145,8 @@ public sealed class PropRulesTests
         "53-ice-rink.yaml:19: props/night-fair/lamp is in the way of a fruit in the view of box 1")]
     [InlineData(55, "props/night-fair/lamp: [23.1, -1, 0.5]",
         "55-coconut-shy.yaml:26: props/night-fair/lamp is in the way of birds/killer")]
+    [InlineData(57, "props/night-fair/fountain: [20.9, 5.5]",
+        "57-whack-a-bird.yaml:26: props/night-fair/fountain half covers the ornament of level/platform")]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }",
         "51-test-your-strength.yaml:20: props/night-fair/bunting has an end")]
     // Clear of the cat, on the top, and strung to the column; a lantern whose foot the cat's paw hides; a tent that the
@@ -154,6 +156,8 @@ public sealed class PropRulesTests
     [InlineData(51, "props/night-fair/bunting: { at: [6.9, -0.15], length: 4.1 }", null)]
     [InlineData(45, "props/cloud-harbour/lantern: [0.25, 3]", null)]
     [InlineData(56, "props/night-fair/tent: [0.9, 3]", null)]
+    // A post under a deck, with a fruit in front of the deck where the deck hides the post.
+    [InlineData(32, "props/honey-marsh/jetty-post: [3, 0]", null)]
     public void APropThatLooksWrongInThePictureIsNamed(int record, string line, string? objection)
     {
         var (source, file, _) = Level(record, line, out string yaml);
@@ -191,7 +195,7 @@ public sealed class PropRulesTests
 
     /// <summary>
     /// The level with every line of the template's props replaced by the one given, or with it after the last prop
-    /// where the level has none.
+    /// where the level has none; the level as it stands where it holds that line already.
     /// </summary>
     private static (LevelSource Source, LevelFile File, Template Scene) Level(int record, string line) =>
         Level(record, line, out _);
@@ -203,7 +207,8 @@ public sealed class PropRulesTests
         string template = line[..line.IndexOf(':')];
         yaml = File.ReadAllText(content.Locate(source.Path, ".yaml"));
         var lines = new Regex($@"(?m)^  - {Regex.Escape(template)}:.*$");
-        yaml = lines.IsMatch(yaml)
+        yaml = yaml.Contains($"  - {line}\n", StringComparison.Ordinal) ? yaml
+            : lines.IsMatch(yaml)
             ? lines.Replace(yaml, $"  - {line}")
             : new Regex(@"(?m)^  - props/.*$", RegexOptions.RightToLeft).Replace(yaml, $"$0\n  - {line}", 1);
         var file = new ContentReader(content).Read<LevelFile>(content.Parse(yaml, $"{source.Path}.yaml"));

@@ -73,6 +73,15 @@ public sealed class PropPictureRules : IContentRules
 
     private const string RouteView = "the route";
 
+    /// <summary>
+    /// How much of a block's ornament a prop covers where it is seen to cut it: a prop that stands on the block may
+    /// overlap its edge, and an ornament hidden nearly whole is not missed.
+    /// </summary>
+    private static readonly (float Least, float Most) Adorned = (0.4f, 0.75f);
+
+    /// <summary>The name of the picture that a block wears on its top.</summary>
+    private const string Ornament = "Ornament";
+
     /// <summary>The option that has this program judge only the levels of these records, for a check that asked it.</summary>
     public const string LevelsOption = "--pictures-of";
 
@@ -84,9 +93,20 @@ public sealed class PropPictureRules : IContentRules
         if (!check.That(Darkroom.HasDisplay, $"{GameWindow.NoDisplay} Props are judged on the drawn picture: try xvfb-run."))
             return;
         var levels = LevelSource.all(check.Content);
-        var found = FindElsewhere([.. levels.Select(level => level.Record)]);
+        var found = (Interlocked.Exchange(ref _begun, null) ?? Begin(check.Content)).GetAwaiter().GetResult();
         foreach (var level in levels)
             check.Absorb(found[level.Record].Problems, found[level.Record].Rules);
+    }
+
+    private static Task<Dictionary<int, Finding>>? _begun;
+
+    /// <summary>Sets the processes to judging at once, so that they draw while the other rules run.</summary>
+    public static void BeginEarly(ContentLibrary content) => _begun ??= Begin(content);
+
+    private static Task<Dictionary<int, Finding>> Begin(ContentLibrary content)
+    {
+        int[] records = [.. LevelSource.all(content).Select(level => level.Record)];
+        return Task.Run(() => FindElsewhere(records));
     }
 
     /// <summary>
@@ -354,12 +374,25 @@ public sealed class PropPictureRules : IContentRules
         {
             // What it stands on or hangs from may hide its foot or its top, as a post is sunk in its platform: what
             // else covers there covers nothing the player was meant to see.
-            var holders = scenery.Solids.Where(solid => solid.Part.Objects[0].GetAllInChildren<BoxCollider>()
-                    .Any(slab => Holds(LocalTo(slab, prop.Foot.XY()), slab)))
-                .Select(solid => solid.Part)
+            var slabs = scenery.Solids.Select(solid => (solid.Part, Slabs: solid.Part.Objects[0]
+                    .GetAllInChildren<BoxCollider>().Where(slab => Holds(LocalTo(slab, prop.Foot.XY()), slab)).ToArray()))
+                .Where(solid => solid.Slabs.Length > 0)
                 .ToArray();
+            var holders = Array.ConvertAll(slabs, solid => solid.Part);
             var meant = holders.Length == 0 ? ink
                 : ink.Less(AloneOf(new Part("holders", [.. holders.SelectMany(holder => holder.Objects)])));
+
+            // What hangs from its holder is sunk in it down to its underside, as the rig model has it, though the
+            // picture of the holder's top, seen from above, may leave its tip showing where a box stands on the top.
+            bool sunk = prop.Hangs && !Strung(prop) && slabs.Length > 0;
+            if (sunk)
+            {
+                float bottom = slabs.SelectMany(solid => solid.Slabs).Max(BottomOf);
+                meant = meant.Below((1 - _camera.WorldToViewport(new Vector3(prop.Foot.X, bottom, prop.Front)).Y) * Height);
+            }
+
+            // Where it is sunk in its holder and does not show, it is in no one's way.
+            var free = sunk ? ink.Less(ink.Less(meant).Less(shown)) : ink;
             var hidden = meant.Less(shown);
             var cat = AloneOf(scenery.Cat);
 
@@ -441,11 +474,30 @@ public sealed class PropPictureRules : IContentRules
                     yield return new($"covers the mouth of {box.Name}", $"covers the mouth of {box.Name}");
             }
 
+            // A block's ornament is part of the play's look: a prop does not cut it in half.
+            foreach (var (solid, _) in scenery.Solids.Where(solid => MayMeet(solid.Part, ink.Bounds)))
+            {
+                var ornaments = solid.Objects[0].GetAllInChildren<SpriteRenderer>()
+                    .Where(picture => picture.Owner.Name == Ornament)
+                    .Select(picture => new Part($"the ornament of {solid.Name}", [picture.Owner]))
+                    .Where(ornament => MayMeet(ornament, ink.Bounds));
+                foreach (var ornament in ornaments)
+                {
+                    var mask = AloneOf(ornament);
+                    float covered = mask.Size == 0 ? 0 : (float)shown.Less(ShownOf(ornament)).Count(mask) / mask.Size;
+                    if (covered > Adorned.Least && covered < Adorned.Most)
+                    {
+                        yield return new($"half covers {ornament.Name}", $"half covers {ornament.Name}");
+                        break;
+                    }
+                }
+            }
+
             // A backdrop is in the way where it shows and the thing does not: a glow that lets the backdrop show
             // through is not covered.
             bool InTheWayOf(Mask mask, Part part)
             {
-                var over = backdrop ? shown.Less(ShownOf(part)) : ink;
+                var over = backdrop ? shown.Less(ShownOf(part)) : free;
                 return over.Count(mask) > InTheWay * Math.Min(mask.Size, ink.Size);
             }
 
@@ -691,6 +743,9 @@ public sealed class PropPictureRules : IContentRules
 
         /// <summary>Its pixels above a row.</summary>
         public Mask Above(float row) => Keep(i => i / Width < row);
+
+        /// <summary>Its pixels from a row down.</summary>
+        public Mask Below(float row) => Keep(i => i / Width >= row);
 
         /// <summary>Whether any of it lies within a distance of a pixel.</summary>
         public bool Near(int x, int y, int reach)
