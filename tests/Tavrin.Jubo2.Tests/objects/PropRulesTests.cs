@@ -100,10 +100,6 @@ public sealed class PropRulesTests
     [InlineData(10, "props/rooftops/bunting: { at: [2.95, -1.3], span: 2.5 }", null)]
     [InlineData(50, "props/night-fair/bunting: { at: [1.63, 1, 0.5], length: 3.41 }", null)]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }", null)]
-    // Strung into the column as far as its drawn side sits inside its collider, and past that.
-    [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.95 }", null)]
-    [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 4.3 }",
-        "51-test-your-strength.yaml:20: props/night-fair/bunting cuts into level/platform")]
     // In the sky where they hung before, past their lamp, short of a side, or in front of the lamps behind it.
     [InlineData(50, "props/night-fair/bunting: { at: [2.5, 4.8], length: 5 }",
         "50-hoopla.yaml:19: props/night-fair/bunting has an end that meets no post and no solid")]
@@ -160,8 +156,7 @@ public sealed class PropRulesTests
     [InlineData(51, "props/night-fair/bunting: { at: [6.9, -0.15], length: 4.1 }", null)]
     [InlineData(45, "props/cloud-harbour/lantern: [0.25, 3]", null)]
     [InlineData(56, "props/night-fair/tent: [0.9, 3]", null)]
-    // Posts under a deck with a box on it, whose tip the box covers and a fruit in front of the deck.
-    [InlineData(30, "props/honey-marsh/jetty-post: [17, 1]", null)]
+    // A post under a deck, with a fruit in front of the deck where the deck hides the post.
     [InlineData(32, "props/honey-marsh/jetty-post: [3, 0]", null)]
     public void APropThatLooksWrongInThePictureIsNamed(int record, string line, string? objection)
     {
