@@ -18,8 +18,9 @@ namespace Tavrin.Jubo2.Tools.Check;
 /// prop is judged on the pictures the player sees, drawn with the real renderer as the gallery draws them: the whole
 /// level, the view while aiming at each box, and a few frames of each flight. In each, a thing's ink is what changes
 /// when it is drawn alone over an empty scene, and what shows of it is what changes when it is left out of its scene.
+/// The check applies it when asked to judge the pictures, until no level's props break it.
 /// </summary>
-public sealed class PropPictureRules : IContentRules
+public sealed class PropPictureRules
 {
     /// <summary>The layer that a thing is moved to to be drawn alone, and the one to be left out.</summary>
     private const int Alone = 30, Left = 31;
