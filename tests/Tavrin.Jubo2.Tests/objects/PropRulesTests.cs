@@ -24,7 +24,7 @@ public sealed class PropRulesTests
     [InlineData(5, "props/garden/watering-can: [3.3, 0]",
         "05-skip-and-skid.yaml:17: the cat passes through props/garden/watering-can in shot 1")]
     [InlineData(7, "props/garden/mushroom: [3.3, 0]",
-        "07-playground.yaml:20: props/garden/mushroom stands on the run to box 1 in shot 1")]
+        "07-playground.yaml:17: props/garden/mushroom stands on the run to box 1 in shot 1")]
     [InlineData(7, "props/garden/bird-bath: [8.8, -0.5]",
         "07-playground.yaml:20: the cat passes through props/garden/bird-bath in shot 1")]
     // A run goes on over the next platform where it carries on without a step.
@@ -53,9 +53,9 @@ public sealed class PropRulesTests
     [InlineData(50, "props/night-fair/fountain: [10.5, 1]",
         "50-hoopla.yaml:20: props/night-fair/fountain stands on no solid's top")]
     [InlineData(7, "props/garden/mushroom: [26.35, 1.5]",
-        "07-playground.yaml:20: props/garden/mushroom overlaps boxes/open (levels/garden/07-playground.yaml:13)")]
+        "07-playground.yaml:17: props/garden/mushroom overlaps boxes/open (levels/garden/07-playground.yaml:13)")]
     [InlineData(8, "props/garden/bird-bath: [22.3, 2]",
-        "08-walled-beds.yaml:22: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
+        "08-walled-beds.yaml:21: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
     [InlineData(27, "props/snowfield/snowman: [27.7, 2]",
         "27-two-breaths.yaml:26: props/snowfield/snowman cuts into level/wall")]
     [InlineData(58, "props/night-fair/bunting: { at: [2, 4.2], length: 13 }",
@@ -75,7 +75,7 @@ public sealed class PropRulesTests
         "25-toboggan.yaml:15: props/snowfield/icicles reaches past the end of level/platform")]
     // Where these stood before: with some of their foot past the end of their top, or hidden as the camera shows them.
     [InlineData(8, "props/garden/bird-bath: [22.65, 5.5]",
-        "08-walled-beds.yaml:22: props/garden/bird-bath reaches past the end of level/wall "
+        "08-walled-beds.yaml:21: props/garden/bird-bath reaches past the end of level/wall "
         + "(levels/garden/08-walled-beds.yaml:9)")]
     [InlineData(9, "props/garden/bush: [27.05, 3]",
         "09-garden-gate.yaml:24: props/garden/bush reaches past the end of level/wall")]
