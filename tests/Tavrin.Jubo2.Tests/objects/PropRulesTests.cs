@@ -57,7 +57,7 @@ public sealed class PropRulesTests
     [InlineData(8, "props/garden/bird-bath: [22.3, 2]",
         "08-walled-beds.yaml:22: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
     [InlineData(27, "props/snowfield/snowman: [27.7, 2]",
-        "27-two-breaths.yaml:26: props/snowfield/snowman cuts into level/wall")]
+        "27-two-breaths.yaml:29: props/snowfield/snowman cuts into level/wall")]
     [InlineData(58, "props/night-fair/bunting: { at: [2, 4.2], length: 13 }",
         "58-ghost-train.yaml:32: props/night-fair/bunting cuts into level/platform")]
     [InlineData(23, "props/snowfield/igloo: [-0.1, 0]",
@@ -80,7 +80,7 @@ public sealed class PropRulesTests
     [InlineData(9, "props/garden/bush: [27.05, 3]",
         "09-garden-gate.yaml:24: props/garden/bush reaches past the end of level/wall")]
     [InlineData(27, "props/snowfield/snowman: [28.05, 3]",
-        "27-two-breaths.yaml:26: props/snowfield/snowman reaches past the end of level/wall")]
+        "27-two-breaths.yaml:29: props/snowfield/snowman reaches past the end of level/wall")]
     [InlineData(36, "props/honey-marsh/cattails: [16.05, 5.5]",
         "36-hive-walls.yaml:26: props/honey-marsh/cattails reaches past the end of level/wall")]
     [InlineData(7, "props/garden/windmill: [12.8, -1.5]",
