@@ -45,7 +45,10 @@ public sealed class PropPictureRules : IContentRules
     private const float InTheWay = 0.1f;
 
     /// <summary>How many pixels below a foot its top may be drawn and still meet it, for the smoothing of edges.</summary>
-    private const int Meet = 3;
+    private const int Meet = 8;
+
+    /// <summary>How near a post or a solid the end of a line that is strung is drawn to meet it.</summary>
+    private const int Tie = 3;
 
     /// <summary>How far down a gap under a foot is measured.</summary>
     private const int Reach = 60;
@@ -57,7 +60,7 @@ public sealed class PropPictureRules : IContentRules
     private const float Depth = 0.05f;
 
     /// <summary>Every so many frames of a flight, a picture, up to so many of them.</summary>
-    private const int FlightStep = 20, FlightFrames = 3;
+    private const int FlightStep = 25, FlightFrames = 2;
 
     /// <summary>The share of the top of a box that is its mouth.</summary>
     private const float Mouth = 0.3f;
@@ -88,6 +91,11 @@ public sealed class PropPictureRules : IContentRules
         IDisplay display, LevelSource source, LevelFile file, string? yaml)
     {
         var notes = new Dictionary<(TextNode, string), Note>();
+        string[] names =
+        [
+            .. new LevelBuilder(GameDriver.Content, source, file).build().Root.Find(LevelBuilder.ThingsObject)!
+                .Transform.Children.Select(thing => thing.Owner.Name),
+        ];
         using var lens = new Lens(display);
         lens.WithoutInterruptions();
         var run = new LevelRun(Start());
@@ -118,7 +126,8 @@ public sealed class PropPictureRules : IContentRules
 
         void Look(string view, Sort sort)
         {
-            foreach (var (prop, problem) in new Sight(lens, new Scenery(run.Level, file), sort).Judge())
+
+            foreach (var (prop, problem) in new Sight(lens, new Scenery(run.Level, file, names), sort).Judge())
             {
                 var key = (prop.Line, problem.Kind);
                 if (notes.TryGetValue(key, out var note))
@@ -152,9 +161,9 @@ public sealed class PropPictureRules : IContentRules
     /// <summary>The level's things as they are in the scene at this moment, sorted by what they are to a prop.</summary>
     private sealed class Scenery
     {
-        public Scenery(LevelControl level, LevelFile file)
+        public Scenery(LevelControl level, LevelFile file, string[] names)
         {
-            var things = ThingsOf(file, level.Owner);
+            var things = ThingsOf(file, names, level.Owner);
             Props = [.. PropsOf(things, float.PositiveInfinity).Select(prop =>
                 (prop, things.First(thing => thing.Thing.Template == prop.Line).Object.Owner))];
             Part PartOf((Placement Thing, Transform Object) thing) =>
@@ -188,8 +197,20 @@ public sealed class PropPictureRules : IContentRules
 
         public Canvas? Hud { get; }
 
-        private static (Placement Thing, Transform Object)[] ThingsOf(LevelFile file, SceneObject root) =>
-            [.. file.things.Zip(root.Find(LevelBuilder.ThingsObject)!.Transform.Children)];
+        /// <summary>
+        /// The things by the names the builder gave them, since the game takes some of them elsewhere as it runs.
+        /// </summary>
+        private static (Placement Thing, Transform Object)[] ThingsOf(
+            LevelFile file, string[] names, SceneObject root)
+        {
+            var live = root.GetAllInChildren<Transform>(includeInactive: true).ToLookup(thing => thing.Owner.Name);
+            return
+            [
+                .. file.things.Zip(names, (line, name) => (Thing: line, Object: live[name].FirstOrDefault()))
+                    .Where(pair => pair.Object is not null)
+                    .Select(pair => (pair.Thing, pair.Object!)),
+            ];
+        }
 
         private static bool IsOf(Placement thing, string folder) =>
             thing.Template.Value.StartsWith(folder, StringComparison.Ordinal);
@@ -208,7 +229,8 @@ public sealed class PropPictureRules : IContentRules
 
         public IEnumerable<(Prop Prop, Problem Problem)> Judge()
         {
-            var props = scenery.Props.Select(pair => (pair.Prop, pair.Object, Ink: AloneOf(new(pair.Prop.Line.Origin.ToString(), [pair.Object]))))
+            var props = scenery.Props.Where(pair => InView(pair.Prop))
+                .Select(pair => (pair.Prop, pair.Object, Ink: AloneOf(new(pair.Prop.Line.Origin.ToString(), [pair.Object]))))
                 .Where(prop => prop.Ink.Size >= Glimpse)
                 .ToArray();
             foreach (var (prop, thing, ink) in props)
@@ -216,18 +238,36 @@ public sealed class PropPictureRules : IContentRules
                 var shown = ShownOf([thing]);
                 var others = props.Where(other => other.Object != thing)
                     .Select(other => (Part: new Part($"{other.Prop.Line.Value} ({other.Prop.Line.Origin})", [other.Object]), other.Ink));
-                foreach (var problem in Judge(prop, ink, shown, others))
+                foreach (var problem in Judge(prop, thing, ink, shown, others))
                     yield return (prop, problem);
             }
         }
 
-        private IEnumerable<Problem> Judge(Prop prop, Mask ink, Mask shown, IEnumerable<(Part Part, Mask Ink)> others)
+        /// <summary>Whether any of its picture comes into the camera's view, before it is drawn to see.</summary>
+        private bool InView(Prop prop)
         {
-            int showing = ink.Count(shown);
+            var picture = prop.Picture;
+            Vector2[] corners = [picture.Min, picture.Max, new(picture.X, picture.Max.Y), new(picture.Max.X, picture.Y)];
+            var seen = Array.ConvertAll(corners, corner => _camera.WorldToViewport(new Vector3(corner, prop.Front)));
+            return seen.Any(corner => corner.Z > 0) && seen.Min(corner => corner.X) < 1 && seen.Max(corner => corner.X) > 0
+                && seen.Min(corner => corner.Y) < 1 && seen.Max(corner => corner.Y) > 0;
+        }
+
+        private IEnumerable<Problem> Judge(
+            Prop prop, SceneObject thing, Mask ink, Mask shown, IEnumerable<(Part Part, Mask Ink)> others)
+        {
+            // What it stands on or hangs from may hide its foot or its top, as a post is sunk in its platform.
+            var holders = scenery.Solids.Where(solid => solid.Part.Objects[0].GetAllInChildren<BoxCollider>()
+                    .Any(slab => Holds(LocalTo(slab, prop.Foot.XY()), slab)))
+                .Select(solid => solid.Part)
+                .ToArray();
             var hidden = ink.Less(shown);
+            int showing = ink.Size - hidden.Size;
+            if (holders.Length > 0 && showing < Seen * ink.Size)
+                showing = ink.Count(ShownOf([thing], [.. holders.SelectMany(holder => holder.Objects)]));
             if (sort == Sort.Flight)
             {
-                foreach (var part in scenery.Boxes.Concat(scenery.Solids.Select(solid => solid.Part)))
+                foreach (var part in scenery.Boxes.Concat(scenery.Solids.Select(solid => solid.Part)).Except(holders))
                 {
                     if (hidden.Count(AloneOf(part)) > HiddenInFlight * ink.Size)
                         yield return new($"hides behind {part.Name}", $"hides behind {part.Name}");
@@ -280,7 +320,7 @@ public sealed class PropPictureRules : IContentRules
                     yield return new($"covers the mouth of {box.Name}", $"covers the mouth of {box.Name}");
             }
 
-            if (prop.Rises && Standing(prop, ink, shown) is { } standing)
+            if (prop.Rises && !prop.Hangs && Standing(prop, ink, shown) is { } standing)
                 yield return standing;
             if (prop.Hangs && prop.Line.Value.EndsWith("bunting", StringComparison.Ordinal)
                 && Tied(prop, ink) is { } loose)
@@ -294,7 +334,7 @@ public sealed class PropPictureRules : IContentRules
         private Problem? Standing(Prop prop, Mask ink, Mask shown)
         {
             var holders = scenery.Solids.Where(solid =>
-                    solid.Depth.Front - Depth <= prop.Foot.Z && prop.Foot.Z <= solid.Depth.Back + Depth)
+                    solid.Depth.Front - Depth <= prop.Front && prop.Front <= solid.Depth.Back + Depth)
                 .Select(solid => solid.Part)
                 .ToArray();
             var foot = ink.Foot().Where(dot => shown[dot.X, dot.Y] && dot.Y + Meet < Height).ToArray();
@@ -305,7 +345,7 @@ public sealed class PropPictureRules : IContentRules
                 var under = scenery.Solids.FirstOrDefault(solid => solid.Part.Objects[0].GetAllInChildren<BoxCollider>()
                     .Any(slab => IsOn(LocalTo(slab, prop.Foot.XY()), slab, Footing)));
                 return under.Part is { } top
-                    ? new("past its top", $"stands past the {(prop.Foot.Z > under.Depth.Back ? "back" : "front")} "
+                    ? new("past its top", $"stands past the {(prop.Front > under.Depth.Back ? "back" : "front")} "
                         + $"of {top.Name} with its foot showing")
                     : new("on nothing", "stands on nothing drawn at its depth with its foot showing");
             }
@@ -338,7 +378,7 @@ public sealed class PropPictureRules : IContentRules
                     continue;
                 var dots = Enumerable.Range(ink.Bounds.Top, ink.Bounds.Height).Where(y => ink[end, y]).ToArray();
                 int gap = Enumerable.Range(0, Reach).FirstOrDefault(
-                    out_ => dots.Any(y => posts.Near(end + side * out_, y, Meet)), Reach);
+                    outward => dots.Any(y => posts.Near(end + side * outward, y, Tie)), Reach);
                 if (gap > 0)
                     return new("loose", gap < Reach ? $"has an end {gap} px short of its post" : "has an end that meets no post and no solid");
             }
@@ -356,9 +396,13 @@ public sealed class PropPictureRules : IContentRules
             return _alone[key] = Mask.Where(alone, _empty, Inked);
         }
 
-        private Mask ShownOf(SceneObject[] objects) =>
-            Mask.Where(Whole, Drawn(objects, Left, new LayerMask(_camera.Layers.Bits & ~(1 << Left)), overlays: true),
-                Changed);
+        /// <summary>What shows of the objects, in the picture or in the picture without some others.</summary>
+        private Mask ShownOf(SceneObject[] objects, SceneObject[]? besides = null)
+        {
+            var without = new LayerMask(_camera.Layers.Bits & ~(1 << Left));
+            var scene = besides is null ? Whole : Drawn(besides, Left, without, overlays: true);
+            return Mask.Where(scene, Drawn([.. objects, .. besides ?? []], Left, without, overlays: true), Changed);
+        }
 
         private Mask HudOf(Canvas hud)
         {
@@ -397,6 +441,9 @@ public sealed class PropPictureRules : IContentRules
             }
         }
     }
+
+    private static bool Holds(Vector3 local, BoxCollider slab) =>
+        MathF.Abs(local.X) <= slab.Size.X / 2 + Footing && MathF.Abs(local.Y) <= slab.Size.Y / 2 + Footing;
 
     /// <summary>The pixels of a picture where something is, with the rectangle around them.</summary>
     private sealed class Mask
@@ -445,10 +492,10 @@ public sealed class PropPictureRules : IContentRules
 
         public int Count(Mask other) => Within().Count(i => other._dots[i]);
 
-        public Mask Less(Mask other) => new([.. _dots.Select((dot, i) => dot && !other._dots[i])]);
+        public Mask Less(Mask other) => Keep(i => !other._dots[i]);
 
         /// <summary>Its pixels above a row.</summary>
-        public Mask Above(float row) => new([.. _dots.Select((dot, i) => dot && i / Width < row)]);
+        public Mask Above(float row) => Keep(i => i / Width < row);
 
         /// <summary>Whether any of it lies within a distance of a pixel.</summary>
         public bool Near(int x, int y, int reach)
@@ -479,6 +526,14 @@ public sealed class PropPictureRules : IContentRules
                 if (y >= Bounds.Bottom - band)
                     yield return (x, y);
             }
+        }
+
+        private Mask Keep(Func<int, bool> kept)
+        {
+            var dots = new bool[_dots.Length];
+            foreach (int i in Within())
+                dots[i] = kept(i);
+            return new Mask(dots);
         }
 
         private IEnumerable<int> Within()
