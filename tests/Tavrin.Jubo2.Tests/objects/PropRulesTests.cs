@@ -61,7 +61,7 @@ public sealed class PropRulesTests
     [InlineData(58, "props/night-fair/bunting: { at: [2, 4.2], length: 13 }",
         "58-ghost-train.yaml:32: props/night-fair/bunting cuts into level/platform")]
     [InlineData(23, "props/snowfield/igloo: [-0.1, 0]",
-        "23-ice-floes.yaml:19: props/snowfield/igloo overlaps props/snowfield/snowman")]
+        "23-ice-floes.yaml:21: props/snowfield/igloo overlaps props/snowfield/snowman")]
     // Icicles meet the front of the ledge's underside; behind it, or a little below it, the sky shows between them.
     [InlineData(22, "props/snowfield/icicles: { at: [9.6, 2.2], span: 2.6 }",
         "22-cold-snap.yaml:10: props/snowfield/icicles hangs behind the front edge of level/platform")]
@@ -91,7 +91,7 @@ public sealed class PropRulesTests
         + "(levels/garden/07-playground.yaml:10) in the view of box 1")]
     [InlineData(23, "props/snowfield/lantern: [23.2, 1]",
         "23-ice-floes.yaml:19: props/snowfield/lantern hides behind boxes/half-open "
-        + "(levels/snowfield/23-ice-floes.yaml:13) in the view of box 3")]
+        + "(levels/snowfield/23-ice-floes.yaml:14) in the view of box 3")]
     [InlineData(55, "props/night-fair/striker: [4.05, -0.5]",
         "55-coconut-shy.yaml:23: props/night-fair/striker hides behind level/wall "
         + "(levels/night-fair/55-coconut-shy.yaml:6) in the flight into box 1")]
@@ -129,7 +129,7 @@ public sealed class PropRulesTests
     [InlineData(32, "props/honey-marsh/honey-pots: [0.35, 0]",
         "32-goo-net.yaml:19: props/honey-marsh/honey-pots is hidden by the cat in the view of box 1")]
     [InlineData(27, "props/snowfield/snowman: [28.35, 3]",
-        "27-two-breaths.yaml:26: props/snowfield/snowman is hidden by the pause button in the view of box 4")]
+        "27-two-breaths.yaml:29: props/snowfield/snowman is hidden by the pause button in the view of box 4")]
     [InlineData(50, "props/night-fair/lamp: [1.7, 0, 0.5]",
         "50-hoopla.yaml:21: props/night-fair/lamp stands past the back of level/platform")]
     [InlineData(7, "props/garden/windmill: [2.5, -1]",
