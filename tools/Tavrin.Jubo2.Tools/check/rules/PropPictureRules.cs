@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using SkiaSharp;
 using Tavrin.Engine.Content;
 using Tavrin.Engine.Physics;
@@ -67,13 +68,81 @@ public sealed class PropPictureRules : IContentRules
 
     private const string RouteView = "the route";
 
+    /// <summary>The option that has this program judge only the levels of these records, for a check that asked it.</summary>
+    public const string LevelsOption = "--pictures-of";
+
+    /// <summary>What begins each line of a finding that such a process writes, among whatever else it says.</summary>
+    private const string FindingMark = "picture-finding ";
+
     public void Check(ContentCheck check)
     {
         if (!check.That(Darkroom.HasDisplay, $"{GameWindow.NoDisplay} Props are judged on the drawn picture: try xvfb-run."))
             return;
-        foreach (var source in LevelSource.all(check.Content))
-            check.Attempt(() => CheckLevel(check, source, source.read(check.Content)));
+        var levels = LevelSource.all(check.Content);
+        var found = FindElsewhere([.. levels.Select(level => level.Record)]);
+        foreach (var level in levels)
+            check.Absorb(found[level.Record].Problems, found[level.Record].Rules);
     }
+
+    /// <summary>
+    /// A level takes some hundreds of pictures and one window draws one at a time, so the levels are shared among
+    /// processes of this program, each with a window of its own; what they find is taken in in the levels' order, so
+    /// the check says the same as one process would.
+    /// </summary>
+    private static Dictionary<int, Finding> FindElsewhere(int[] records)
+    {
+        int processes = Math.Clamp(Environment.ProcessorCount / 2, 1, records.Length);
+        var children = Enumerable.Range(0, processes)
+            .Select(i => records.Where((_, at) => at % processes == i).ToArray())
+            .Select(share => (Share: share,
+                Child: OwnProcess.Start("check", LevelsOption, string.Join(",", share))))
+            .ToArray();
+        var reading = Array.ConvertAll(children, child => Task.Run(() =>
+        {
+            List<Finding> findings = [];
+            while (child.Child.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.StartsWith(FindingMark, StringComparison.Ordinal))
+                    findings.Add(JsonSerializer.Deserialize<Finding>(line[FindingMark.Length..])!);
+            }
+
+            child.Child.WaitForExit();
+            return (child.Share, child.Child.ExitCode, Findings: findings);
+        }));
+        Dictionary<int, Finding> found = [];
+        foreach (var task in reading)
+        {
+            var (share, exitCode, findings) = task.GetAwaiter().GetResult();
+            children.First(child => child.Share == share).Child.Dispose();
+            if (exitCode != 0 || findings.Count != share.Length)
+                throw new InvalidOperationException(
+                    $"Judging the pictures of levels {string.Join(",", share)} stopped with exit code {exitCode}.");
+            foreach (var finding in findings)
+                found[finding.Record] = finding;
+        }
+
+        return found;
+    }
+
+    /// <summary>The side of a process that was asked: judges its levels and writes a finding for each.</summary>
+    public static int FindFor(IEnumerable<int> records)
+    {
+        var content = GameDriver.Content;
+        foreach (int record in records)
+        {
+            var one = new ContentCheck(content);
+            one.Attempt(() =>
+            {
+                var source = LevelSource.of(content, record);
+                CheckLevel(one, source, source.read(content));
+            });
+            Console.WriteLine(FindingMark + JsonSerializer.Serialize(new Finding(record, [.. one.Problems], one.RulesApplied)));
+        }
+
+        return 0;
+    }
+
+    private sealed record Finding(int Record, string[] Problems, int Rules);
 
     /// <param name="file">The level as read, whose lines name the props.</param>
     /// <param name="yaml">The level file that is played in place of its own, if any; read as <paramref name="file"/>.</param>
@@ -221,6 +290,9 @@ public sealed class PropPictureRules : IContentRules
     {
         private const int Width = Screen.Width, Height = Screen.Height;
 
+        /// <summary>How far past the corners of its pictures a thing's shading may draw.</summary>
+        private const int Blur = 24;
+
         private readonly Camera _camera = lens.Find<CameraGlide>().Owner.Require<Camera>();
         private readonly Dictionary<string, Mask> _alone = [];
         private uint[]? _whole, _empty;
@@ -269,7 +341,8 @@ public sealed class PropPictureRules : IContentRules
             {
                 foreach (var part in scenery.Boxes.Concat(scenery.Solids.Select(solid => solid.Part)).Except(holders))
                 {
-                    if (hidden.Count(AloneOf(part)) > HiddenInFlight * ink.Size)
+                    if (hidden.Size > HiddenInFlight * ink.Size && MayMeet(part, hidden.Bounds)
+                        && hidden.Count(AloneOf(part)) > HiddenInFlight * ink.Size)
                         yield return new($"hides behind {part.Name}", $"hides behind {part.Name}");
                 }
             }
@@ -281,15 +354,17 @@ public sealed class PropPictureRules : IContentRules
                 {
                     var cat = AloneOf(scenery.Cat);
                     bool overCat = ink.Bounds.Width > cat.Bounds.Width && ink.Bounds.Height > cat.Bounds.Height;
-                    IEnumerable<(Part Part, Mask Ink)> covers =
+                    IEnumerable<(Part Part, Func<Mask> Ink)> covers =
                     [
-                        .. overCat ? [] : new[] { (scenery.Cat, cat) },
-                        .. scenery.Boxes.Concat(scenery.Birds).Concat(scenery.Fruit).Select(part => (part, AloneOf(part))),
-                        .. others,
+                        .. overCat ? [] : new[] { (scenery.Cat, (Func<Mask>)(() => cat)) },
+                        .. scenery.Boxes.Concat(scenery.Birds).Concat(scenery.Fruit)
+                            .Where(part => MayMeet(part, hidden.Bounds))
+                            .Select(part => (part, (Func<Mask>)(() => AloneOf(part)))),
+                        .. others.Select(other => (other.Part, (Func<Mask>)(() => other.Ink))),
                     ];
                     foreach (var (part, mask) in covers)
                     {
-                        if (hidden.Count(mask) > Covered * ink.Size)
+                        if (hidden.Count(mask()) > Covered * ink.Size)
                             yield return new($"is hidden by {part.Name}", $"is hidden by {part.Name}");
                     }
 
@@ -303,14 +378,14 @@ public sealed class PropPictureRules : IContentRules
 
             // In the way of what the player aims at or for.
             IEnumerable<Part> aims = [.. scenery.Fruit, .. scenery.Birds, .. sort == Sort.Aim ? new[] { scenery.Dots } : []];
-            foreach (var part in aims)
+            foreach (var part in aims.Where(part => MayMeet(part, ink.Bounds)))
             {
                 var mask = AloneOf(part);
                 if (mask.Size > 0 && ink.Count(mask) > InTheWay * Math.Min(mask.Size, ink.Size))
                     yield return new($"is in the way of {part.Name}", $"is in the way of {part.Name}");
             }
 
-            foreach (var box in scenery.Boxes)
+            foreach (var box in scenery.Boxes.Where(box => MayMeet(box, ink.Bounds)))
             {
                 var mask = AloneOf(box);
                 if (mask.Size == 0)
@@ -384,6 +459,43 @@ public sealed class PropPictureRules : IContentRules
             }
 
             return null;
+        }
+
+        /// <summary>
+        /// Whether a part may be drawn within a rectangle of the picture, told from the corners of its pictures without
+        /// drawing it; one with a picture of no corners may be anywhere.
+        /// </summary>
+        private bool MayMeet(Part part, SKRectI rect)
+        {
+            float left = Width, right = 0, top = Height, bottom = 0;
+            foreach (var renderer in part.Objects.SelectMany(thing => thing.GetAllInChildren<Renderer>()))
+            {
+                (Vector3 Min, Vector3 Max)? box = renderer switch
+                {
+                    SpriteRenderer { Sprite: not null } sprite =>
+                        (new Vector3(sprite.Bounds.Min, 0), new Vector3(sprite.Bounds.Max, 0)),
+                    SpriteRenderer => null,
+                    MeshRenderer { Mesh: { } mesh } => mesh.Bounds,
+                    _ => (Vector3.Zero, Vector3.Zero),
+                };
+                if (box is not var (min, max))
+                    continue;
+                if (min == max)
+                    return true;
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y,
+                        (corner & 4) == 0 ? min.Z : max.Z);
+                    var seen = _camera.WorldToViewport(renderer.Transform.TransformPoint(local));
+                    if (seen.Z <= 0)
+                        return true;
+                    (left, right) = (MathF.Min(left, seen.X * Width), MathF.Max(right, seen.X * Width));
+                    (top, bottom) = (MathF.Min(top, (1 - seen.Y) * Height), MathF.Max(bottom, (1 - seen.Y) * Height));
+                }
+            }
+
+            return left - Blur < rect.Right && rect.Left < right + Blur && top - Blur < rect.Bottom
+                && rect.Top < bottom + Blur;
         }
 
         private Mask AloneOf(Part part)
