@@ -41,7 +41,7 @@ public sealed class PropRulesTests
         var (source, file, scene) = Level(record, line);
 
         var check = new ContentCheck(GameDriver.Content);
-        PropRules.CheckLevel(check, source, file, scene, Routes.GetOrAdd(record, _ => PropRules.Play(source)));
+        PropRouteRules.CheckLevel(check, source, file, scene, Routes.GetOrAdd(record, _ => PropRouteRules.Play(source)));
 
         Judge(check, objection);
     }
@@ -118,7 +118,7 @@ public sealed class PropRulesTests
         var (_, file, scene) = Level(record, line);
 
         var check = new ContentCheck(GameDriver.Content);
-        PropRules.CheckPlacing(check, file, scene);
+        PropPlacingRules.CheckPlacing(check, file, scene);
 
         Judge(check, objection);
     }
@@ -130,7 +130,7 @@ public sealed class PropRulesTests
     {
         var source = LevelSource.of(GameDriver.Content, record);
         var route = Solution.Read(source);
-        foreach (var (box, reckoned) in PropRules.AimedFrom(source.scene(GameDriver.Content)).Index())
+        foreach (var (box, reckoned) in CameraRigModel.AimedFrom(source.scene(GameDriver.Content)).Index())
         {
             using var game = new GameDriver().WithoutInterruptions().StartLevel(record);
             var run = new LevelRun(game);

@@ -43,21 +43,32 @@ public sealed class LevelShots : IShots
             (line.Width, line.Color) = (0.07f, RouteColor);
         }
 
-        var places = run.Level.cameraViewFrames.SelectMany(frame => frame.framePointTrs)
-            .Concat(run.Level.segments.SelectMany(segment => segment.blockTrs))
-            .Select(thing => thing.Position.XY())
-            .Concat(arcs.SelectMany(arc => arc))
-            .ToArray();
-        var whole = Rect.Between(places.Aggregate(Vector2.Min) - Margin, places.Aggregate(Vector2.Max) + Margin);
+        var whole = WholeOf(run.Level, arcs.SelectMany(arc => arc));
         DrawRulers(studio, whole);
+        ShowWhole(studio, whole);
+    }
 
-        var view = studio.Find<CameraGlide>();
+    /// <summary>All of a level and the cat's route through it, with room about them.</summary>
+    public static Rect WholeOf(LevelControl level, IEnumerable<Vector2> route)
+    {
+        var places = level.cameraViewFrames.SelectMany(frame => frame.framePointTrs)
+            .Concat(level.segments.SelectMany(segment => segment.blockTrs))
+            .Select(thing => thing.Position.XY())
+            .Concat(route)
+            .ToArray();
+        return Rect.Between(places.Aggregate(Vector2.Min) - Margin, places.Aggregate(Vector2.Max) + Margin);
+    }
+
+    /// <summary>Holds the camera where it shows all of that, without the interface over it.</summary>
+    public static void ShowWhole(GameDriver game, Rect whole)
+    {
+        var view = game.Find<CameraGlide>();
         var viewSize = view.Owner.Require<Camera>().ViewSizeAt(1);
         float distance = MathF.Max(whole.Width / viewSize.X, whole.Height / viewSize.Y);
         view.Enabled = false;
         view.Transform.Position = new Vector3(whole.Center, 0) - view.Transform.Forward * distance;
-        studio.Engine.Find("Hud")!.Active = studio.Engine.Find("Overlays")!.Active = false;
-        studio.StepSeconds(0.2f);
+        game.Engine.Find("Hud")!.Active = game.Engine.Find("Overlays")!.Active = false;
+        game.StepSeconds(0.2f);
     }
 
     /// <summary>Numbers along the bottom and the left, in blocks as the level file counts them.</summary>

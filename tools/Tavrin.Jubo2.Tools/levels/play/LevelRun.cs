@@ -32,7 +32,8 @@ public sealed class LevelRun(HeadlessHost game)
     public void AwaitAim() => game.StepUntil(() => CanAim);
 
     /// <param name="whilePulling">Called in the last frame before the release.</param>
-    public Outcome Play(Shot shot, Action? whilePulling = null)
+    /// <param name="whileFlying">Called after each frame of the round.</param>
+    public Outcome Play(Shot shot, Action? whilePulling = null, Action? whileFlying = null)
     {
         AwaitAim();
         var level = Level;
@@ -51,6 +52,7 @@ public sealed class LevelRun(HeadlessHost game)
         {
             game.Step();
             Watch(level, outcome);
+            whileFlying?.Invoke();
         }
 
         outcome.Boxes = [.. boxesBefore.Except(Boxes)];

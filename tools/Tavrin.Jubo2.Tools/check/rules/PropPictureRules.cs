@@ -1,0 +1,513 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Tavrin.Engine.Content;
+using Tavrin.Engine.Physics;
+using Tavrin.Engine.Rendering;
+using Tavrin.Engine.UI;
+using Tavrin.Jubo2.Desktop.Window;
+using Tavrin.Jubo2.Tools.Gallery;
+using Tavrin.Jubo2.Tools.Levels;
+using static Tavrin.Jubo2.Tools.Check.PropInk;
+
+namespace Tavrin.Jubo2.Tools.Check;
+
+/// <summary>
+/// A model of the rig sees boxes and solids at the depths their numbers say, and not what is drawn: a foot that seems
+/// to stand shifts with the camera, and the cat, the buttons or a fruit cover what no number says they do. So each
+/// prop is judged on the pictures the player sees, drawn with the real renderer as the gallery draws them: the whole
+/// level, the view while aiming at each box, and a few frames of each flight. In each, a thing's ink is what changes
+/// when it is drawn alone over an empty scene, and what shows of it is what changes when it is left out of its scene.
+/// </summary>
+public sealed class PropPictureRules : IContentRules
+{
+    /// <summary>The layer that a thing is moved to to be drawn alone, and the one to be left out.</summary>
+    private const int Alone = 30, Left = 31;
+
+    /// <summary>How far a pixel's colour moves, in any channel, where a thing is drawn over the empty scene.</summary>
+    private const int Inked = 64;
+
+    /// <summary>How far it moves where leaving a thing out of its scene shows what is behind.</summary>
+    private const int Changed = 12;
+
+    /// <summary>Less of a thing than this in a picture is not judged: it is at the edge, or far off.</summary>
+    private const int Glimpse = 40;
+
+    /// <summary>How much of its ink a prop shows at the least where the player looks at it.</summary>
+    private const float Seen = 0.8f;
+
+    /// <summary>How much of a prop's ink one thing may cover before it is seen to hide it.</summary>
+    private const float Covered = 0.05f;
+
+    /// <summary>How much of a prop a box or a solid may hide as the camera follows the cat, as the rig model allows.</summary>
+    private const float HiddenInFlight = 0.2f;
+
+    /// <summary>How much of a fruit, a bird, a box's mouth or the aim's dots a prop may overlap.</summary>
+    private const float InTheWay = 0.1f;
+
+    /// <summary>How many pixels below a foot its top may be drawn and still meet it, for the smoothing of edges.</summary>
+    private const int Meet = 3;
+
+    /// <summary>How far down a gap under a foot is measured.</summary>
+    private const int Reach = 60;
+
+    /// <summary>How much of its shown foot may be over the background before a prop is seen to stand in the air.</summary>
+    private const float Floating = 0.34f;
+
+    /// <summary>How far forward or back of what it stands on a foot may be and still be on its top.</summary>
+    private const float Depth = 0.05f;
+
+    /// <summary>Every so many frames of a flight, a picture, up to so many of them.</summary>
+    private const int FlightStep = 20, FlightFrames = 3;
+
+    /// <summary>The share of the top of a box that is its mouth.</summary>
+    private const float Mouth = 0.3f;
+
+    private const string RouteView = "the route";
+
+    public void Check(ContentCheck check)
+    {
+        if (!check.That(Darkroom.HasDisplay, $"{GameWindow.NoDisplay} Props are judged on the drawn picture: try xvfb-run."))
+            return;
+        foreach (var source in LevelSource.all(check.Content))
+            check.Attempt(() => CheckLevel(check, source, source.read(check.Content)));
+    }
+
+    /// <param name="file">The level as read, whose lines name the props.</param>
+    /// <param name="yaml">The level file that is played in place of its own, if any; read as <paramref name="file"/>.</param>
+    public static void CheckLevel(ContentCheck check, LevelSource source, LevelFile file, string? yaml = null)
+    {
+        var notes = Darkroom.Develop(display => Judge(display, source, file, yaml));
+        foreach (var note in notes.Values)
+        {
+            string more = note.Views > 1 ? $" (and in {note.Views - 1} more)" : "";
+            check.That(false, $"{note.Problem}{more}");
+        }
+    }
+
+    private static Dictionary<(TextNode, string), Note> Judge(
+        IDisplay display, LevelSource source, LevelFile file, string? yaml)
+    {
+        var notes = new Dictionary<(TextNode, string), Note>();
+        using var lens = new Lens(display);
+        lens.WithoutInterruptions();
+        var run = new LevelRun(Start());
+        lens.Find<CameraGlide>().lag = new Vector3(0.01f);
+        List<Vector2> route = [];
+        foreach (var (i, shot) in Solution.Read(source).DefaultIfEmpty(new Shot(45, 70)).Index())
+        {
+            int frame = 0;
+            var outcome = run.Play(shot,
+                whilePulling: () => Look($"the view of box {i + 1}", Sort.Aim),
+                whileFlying: () =>
+                {
+                    if (++frame % FlightStep == 0 && frame / FlightStep <= FlightFrames)
+                        Look($"the flight into box {i + 1}", Sort.Flight);
+                });
+            route.AddRange(outcome.Path);
+            if (outcome.Ending != Ending.InBox)
+                break;
+        }
+
+        Start();
+        run.AwaitAim();
+        LevelShots.ShowWhole(lens, LevelShots.WholeOf(run.Level, route));
+        Look(RouteView, Sort.Route);
+        return notes;
+
+        GameDriver Start() => yaml is null ? lens.StartLevel(source.Record) : lens.StartLevel(yaml, source.Record);
+
+        void Look(string view, Sort sort)
+        {
+            foreach (var (prop, problem) in new Sight(lens, new Scenery(run.Level, file), sort).Judge())
+            {
+                var key = (prop.Line, problem.Kind);
+                if (notes.TryGetValue(key, out var note))
+                    note.Views++;
+                else
+                    notes[key] = new Note($"{prop.Line.Origin}: {prop.Line.Value} {problem.Text} in {view}");
+            }
+        }
+    }
+
+    private enum Sort
+    {
+        Route,
+        Aim,
+        Flight,
+    }
+
+    private sealed class Note(string problem)
+    {
+        public string Problem => problem;
+
+        public int Views { get; set; } = 1;
+    }
+
+    /// <summary>What is wrong, in words, and a kind that is the same for the same fault in another view.</summary>
+    private readonly record struct Problem(string Kind, string Text);
+
+    /// <summary>A thing of the level: its line, if it has one, and the objects that draw it.</summary>
+    private sealed record Part(string Name, SceneObject[] Objects);
+
+    /// <summary>The level's things as they are in the scene at this moment, sorted by what they are to a prop.</summary>
+    private sealed class Scenery
+    {
+        public Scenery(LevelControl level, LevelFile file)
+        {
+            var things = ThingsOf(file, level.Owner);
+            Props = [.. PropsOf(things, float.PositiveInfinity).Select(prop =>
+                (prop, things.First(thing => thing.Thing.Template == prop.Line).Object.Owner))];
+            Part PartOf((Placement Thing, Transform Object) thing) =>
+                new($"{thing.Thing.Template.Value} ({thing.Thing.Template.Origin})", [thing.Object.Owner]);
+            Boxes = [.. things.Where(thing => IsOf(thing.Thing, "boxes/") && thing.Object.Owner.ActiveInTree)
+                .Select(PartOf)];
+            Birds = [.. things.Where(thing => IsOf(thing.Thing, "birds/")).Select(PartOf)];
+            Solids = [.. things.Where(thing => !IsOf(thing.Thing, "boxes/") && !IsOf(thing.Thing, "birds/")
+                    && thing.Object.Owner.GetAllInChildren<BoxCollider>().Any(collider => !collider.IsTrigger))
+                .Select(thing => (PartOf(thing), DepthOf(thing.Object)))];
+            Fruit = [.. level.fruitSet.fruitList.Where(fruit => fruit.Owner.ActiveInTree)
+                .Select(fruit => new Part("a fruit", [fruit.Owner]))];
+            Cat = new Part("the cat", [level.cat.Owner]);
+            Dots = new Part("the aim's dots", [level.slingshotCtrl.Owner]);
+            Hud = level.Owner.Find("Hud")?.Get<Canvas>();
+        }
+
+        public (Prop Prop, SceneObject Object)[] Props { get; }
+
+        public Part[] Boxes { get; }
+
+        public Part[] Birds { get; }
+
+        public (Part Part, (float Front, float Back) Depth)[] Solids { get; }
+
+        public Part[] Fruit { get; }
+
+        public Part Cat { get; }
+
+        public Part Dots { get; }
+
+        public Canvas? Hud { get; }
+
+        private static (Placement Thing, Transform Object)[] ThingsOf(LevelFile file, SceneObject root) =>
+            [.. file.things.Zip(root.Find(LevelBuilder.ThingsObject)!.Transform.Children)];
+
+        private static bool IsOf(Placement thing, string folder) =>
+            thing.Template.Value.StartsWith(folder, StringComparison.Ordinal);
+    }
+
+    /// <summary>One picture the player sees, and the pictures of its things alone or left out, drawn as asked.</summary>
+    private sealed class Sight(Lens lens, Scenery scenery, Sort sort)
+    {
+        private const int Width = Screen.Width, Height = Screen.Height;
+
+        private readonly Camera _camera = lens.Find<CameraGlide>().Owner.Require<Camera>();
+        private readonly Dictionary<string, Mask> _alone = [];
+        private uint[]? _whole, _empty;
+
+        private uint[] Whole => _whole ??= lens.Take();
+
+        public IEnumerable<(Prop Prop, Problem Problem)> Judge()
+        {
+            var props = scenery.Props.Select(pair => (pair.Prop, pair.Object, Ink: AloneOf(new(pair.Prop.Line.Origin.ToString(), [pair.Object]))))
+                .Where(prop => prop.Ink.Size >= Glimpse)
+                .ToArray();
+            foreach (var (prop, thing, ink) in props)
+            {
+                var shown = ShownOf([thing]);
+                var others = props.Where(other => other.Object != thing)
+                    .Select(other => (Part: new Part($"{other.Prop.Line.Value} ({other.Prop.Line.Origin})", [other.Object]), other.Ink));
+                foreach (var problem in Judge(prop, ink, shown, others))
+                    yield return (prop, problem);
+            }
+        }
+
+        private IEnumerable<Problem> Judge(Prop prop, Mask ink, Mask shown, IEnumerable<(Part Part, Mask Ink)> others)
+        {
+            int showing = ink.Count(shown);
+            var hidden = ink.Less(shown);
+            if (sort == Sort.Flight)
+            {
+                foreach (var part in scenery.Boxes.Concat(scenery.Solids.Select(solid => solid.Part)))
+                {
+                    if (hidden.Count(AloneOf(part)) > HiddenInFlight * ink.Size)
+                        yield return new($"hides behind {part.Name}", $"hides behind {part.Name}");
+                }
+            }
+            else
+            {
+                if (showing < Seen * ink.Size)
+                    yield return new("shows", $"shows only {100 * showing / ink.Size}% of its ink");
+                if (hidden.Size > Covered * ink.Size)
+                {
+                    var cat = AloneOf(scenery.Cat);
+                    bool overCat = ink.Bounds.Width > cat.Bounds.Width && ink.Bounds.Height > cat.Bounds.Height;
+                    IEnumerable<(Part Part, Mask Ink)> covers =
+                    [
+                        .. overCat ? [] : new[] { (scenery.Cat, cat) },
+                        .. scenery.Boxes.Concat(scenery.Birds).Concat(scenery.Fruit).Select(part => (part, AloneOf(part))),
+                        .. others,
+                    ];
+                    foreach (var (part, mask) in covers)
+                    {
+                        if (hidden.Count(mask) > Covered * ink.Size)
+                            yield return new($"is hidden by {part.Name}", $"is hidden by {part.Name}");
+                    }
+
+                    if (sort == Sort.Aim && scenery.Hud is { } hud && hidden.Count(HudOf(hud)) > Covered * ink.Size)
+                    {
+                        string button = ink.Bounds.MidX < Width / 2 ? "the hearts" : "the pause button";
+                        yield return new("is hidden by the buttons", $"is hidden by {button}");
+                    }
+                }
+            }
+
+            // In the way of what the player aims at or for.
+            IEnumerable<Part> aims = [.. scenery.Fruit, .. scenery.Birds, .. sort == Sort.Aim ? new[] { scenery.Dots } : []];
+            foreach (var part in aims)
+            {
+                var mask = AloneOf(part);
+                if (mask.Size > 0 && ink.Count(mask) > InTheWay * Math.Min(mask.Size, ink.Size))
+                    yield return new($"is in the way of {part.Name}", $"is in the way of {part.Name}");
+            }
+
+            foreach (var box in scenery.Boxes)
+            {
+                var mask = AloneOf(box);
+                if (mask.Size == 0)
+                    continue;
+                var mouth = mask.Above(mask.Bounds.Top + Mouth * mask.Bounds.Height);
+                if (ink.Count(mouth) > InTheWay * Math.Min(mouth.Size, ink.Size))
+                    yield return new($"covers the mouth of {box.Name}", $"covers the mouth of {box.Name}");
+            }
+
+            if (prop.Rises && Standing(prop, ink, shown) is { } standing)
+                yield return standing;
+            if (prop.Hangs && prop.Line.Value.EndsWith("bunting", StringComparison.Ordinal)
+                && Tied(prop, ink) is { } loose)
+                yield return loose;
+        }
+
+        /// <summary>
+        /// Whether the foot, where it shows, meets the drawn top of a solid that reaches to its depth; one that stands
+        /// at a depth where no solid is drawn has its foot hidden.
+        /// </summary>
+        private Problem? Standing(Prop prop, Mask ink, Mask shown)
+        {
+            var holders = scenery.Solids.Where(solid =>
+                    solid.Depth.Front - Depth <= prop.Foot.Z && prop.Foot.Z <= solid.Depth.Back + Depth)
+                .Select(solid => solid.Part)
+                .ToArray();
+            var foot = ink.Foot().Where(dot => shown[dot.X, dot.Y] && dot.Y + Meet < Height).ToArray();
+            if (foot.Length < 2)
+                return null;
+            if (holders.Length == 0)
+            {
+                var under = scenery.Solids.FirstOrDefault(solid => solid.Part.Objects[0].GetAllInChildren<BoxCollider>()
+                    .Any(slab => IsOn(LocalTo(slab, prop.Foot.XY()), slab, Footing)));
+                return under.Part is { } top
+                    ? new("past its top", $"stands past the {(prop.Foot.Z > under.Depth.Back ? "back" : "front")} "
+                        + $"of {top.Name} with its foot showing")
+                    : new("on nothing", "stands on nothing drawn at its depth with its foot showing");
+            }
+
+            var tops = AloneOf(new Part(string.Join(",", holders.Select(holder => holder.Name)),
+                [.. holders.SelectMany(holder => holder.Objects)]));
+            var gaps = foot.Select(dot => Enumerable.Range(0, Reach).FirstOrDefault(
+                    down => dot.Y + down < Height && tops[dot.X, dot.Y + down], Reach))
+                .Where(gap => gap > Meet)
+                .Order()
+                .ToArray();
+            if (gaps.Length <= Floating * foot.Length)
+                return null;
+            int gap = gaps[gaps.Length / 2];
+            return new("in the air", gap < Reach ? $"stands in the air, its foot {gap} px over its top"
+                : "stands in the air, with its foot past the end of its top");
+        }
+
+        /// <summary>Whether each end of a line that is strung meets a post or a solid as drawn.</summary>
+        private Problem? Tied(Prop prop, Mask ink)
+        {
+            var posts = AloneOf(new Part("posts",
+            [
+                .. scenery.Props.Where(other => other.Prop.Rises && other.Prop != prop).Select(other => other.Object),
+                .. scenery.Solids.SelectMany(solid => solid.Part.Objects),
+            ]));
+            foreach (var (end, side) in new[] { (ink.Bounds.Left, -1), (ink.Bounds.Right - 1, 1) })
+            {
+                if (end <= 0 || end >= Width - 1)
+                    continue;
+                var dots = Enumerable.Range(ink.Bounds.Top, ink.Bounds.Height).Where(y => ink[end, y]).ToArray();
+                int gap = Enumerable.Range(0, Reach).FirstOrDefault(
+                    out_ => dots.Any(y => posts.Near(end + side * out_, y, Meet)), Reach);
+                if (gap > 0)
+                    return new("loose", gap < Reach ? $"has an end {gap} px short of its post" : "has an end that meets no post and no solid");
+            }
+
+            return null;
+        }
+
+        private Mask AloneOf(Part part)
+        {
+            string key = string.Join(",", part.Objects.Select(RuntimeHelpers.GetHashCode));
+            if (_alone.TryGetValue(key, out var mask))
+                return mask;
+            _empty ??= Drawn([], Alone, LayerMask.Of(Alone), overlays: false);
+            var alone = Drawn(part.Objects, Alone, LayerMask.Of(Alone), overlays: false);
+            return _alone[key] = Mask.Where(alone, _empty, Inked);
+        }
+
+        private Mask ShownOf(SceneObject[] objects) =>
+            Mask.Where(Whole, Drawn(objects, Left, new LayerMask(_camera.Layers.Bits & ~(1 << Left)), overlays: true),
+                Changed);
+
+        private Mask HudOf(Canvas hud)
+        {
+            if (_alone.TryGetValue("hud", out var mask))
+                return mask;
+            lens.Engine.Rendering.Remove(hud);
+            var without = lens.Take();
+            lens.Engine.Rendering.Add(hud);
+            return _alone["hud"] = Mask.Where(Whole, without, Changed);
+        }
+
+        /// <summary>The picture with the objects on a layer of their own, as the camera sees that layer or not.</summary>
+        private uint[] Drawn(SceneObject[] objects, int layer, LayerMask seen, bool overlays)
+        {
+            var all = objects.SelectMany(thing => thing.GetAllInChildren<Transform>(includeInactive: true))
+                .Select(transform => transform.Owner)
+                .ToArray();
+            var layers = Array.ConvertAll(all, thing => thing.Layer);
+            var canvases = overlays ? [] : lens.Engine.RootObjects
+                .SelectMany(root => root.GetAllInChildren<Canvas>())
+                .ToArray();
+            var before = _camera.Layers;
+            Array.ForEach(all, thing => thing.Layer = layer);
+            Array.ForEach(canvases, lens.Engine.Rendering.Remove);
+            _camera.Layers = seen;
+            try
+            {
+                return lens.Take();
+            }
+            finally
+            {
+                _camera.Layers = before;
+                Array.ForEach(canvases, lens.Engine.Rendering.Add);
+                foreach (var (i, thing) in all.Index())
+                    thing.Layer = layers[i];
+            }
+        }
+    }
+
+    /// <summary>The pixels of a picture where something is, with the rectangle around them.</summary>
+    private sealed class Mask
+    {
+        private const int Width = Screen.Width, Height = Screen.Height;
+
+        private readonly bool[] _dots;
+
+        private Mask(bool[] dots)
+        {
+            _dots = dots;
+            int left = Width, right = 0, top = Height, bottom = 0;
+            for (int i = 0; i < dots.Length; i++)
+            {
+                if (!dots[i])
+                    continue;
+                Size++;
+                var (x, y) = (i % Width, i / Width);
+                (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x + 1), Math.Min(top, y),
+                    Math.Max(bottom, y + 1));
+            }
+
+            Bounds = Size == 0 ? default : SKRectI.Create(left, top, right - left, bottom - top);
+        }
+
+        public int Size { get; }
+
+        public SKRectI Bounds { get; }
+
+        public bool this[int x, int y] => x >= 0 && x < Width && y >= 0 && y < Height && _dots[y * Width + x];
+
+        /// <summary>Where two pictures differ by more than a step in any channel.</summary>
+        public static Mask Where(uint[] one, uint[] other, int step)
+        {
+            var dots = new bool[one.Length];
+            for (int i = 0; i < one.Length; i++)
+            {
+                var (a, b) = (one[i], other[i]);
+                dots[i] = a != b && (Math.Abs((int)(a & 0xFF) - (int)(b & 0xFF)) > step
+                    || Math.Abs((int)(a >> 8 & 0xFF) - (int)(b >> 8 & 0xFF)) > step
+                    || Math.Abs((int)(a >> 16 & 0xFF) - (int)(b >> 16 & 0xFF)) > step);
+            }
+
+            return new Mask(dots);
+        }
+
+        public int Count(Mask other) => Within().Count(i => other._dots[i]);
+
+        public Mask Less(Mask other) => new([.. _dots.Select((dot, i) => dot && !other._dots[i])]);
+
+        /// <summary>Its pixels above a row.</summary>
+        public Mask Above(float row) => new([.. _dots.Select((dot, i) => dot && i / Width < row)]);
+
+        /// <summary>Whether any of it lies within a distance of a pixel.</summary>
+        public bool Near(int x, int y, int reach)
+        {
+            for (int dy = -reach; dy <= reach; dy++)
+            {
+                for (int dx = -reach; dx <= reach; dx++)
+                {
+                    if (this[x + dx, y + dy])
+                        return true;
+                }
+            }
+
+            return false;
+        }
+
+        /// <summary>The lowest pixel of each column that comes down to near the lowest of all: what it stands on.</summary>
+        public IEnumerable<(int X, int Y)> Foot()
+        {
+            if (Size == 0)
+                yield break;
+            int band = Math.Max(2, Bounds.Height / 25);
+            for (int x = Bounds.Left; x < Bounds.Right; x++)
+            {
+                int y = Bounds.Bottom - 1;
+                while (y >= Bounds.Bottom - band && !this[x, y])
+                    y--;
+                if (y >= Bounds.Bottom - band)
+                    yield return (x, y);
+            }
+        }
+
+        private IEnumerable<int> Within()
+        {
+            for (int y = Bounds.Top; y < Bounds.Bottom; y++)
+            {
+                for (int x = Bounds.Left; x < Bounds.Right; x++)
+                {
+                    if (_dots[y * Width + x])
+                        yield return y * Width + x;
+                }
+            }
+        }
+    }
+
+    /// <summary>The real game, drawn at the size the player sees.</summary>
+    private sealed class Lens(IDisplay display) : GameDriver
+    {
+        public uint[] Take()
+        {
+            using var image = display.Capture(Engine.Rendering.BuildPicture(), Screen.Width, Screen.Height);
+            using var pixels = image.PeekPixels();
+            return pixels.GetPixelSpan<uint>().ToArray();
+        }
+
+        protected override void BeforeFrame()
+        {
+            base.BeforeFrame();
+            Engine.Rendering.Display = display;
+        }
+    }
+}
