@@ -95,10 +95,12 @@ public sealed class PropRulesTests
     [InlineData(55, "props/night-fair/striker: [4.05, -0.5]",
         "55-coconut-shy.yaml:23: props/night-fair/striker hides behind level/wall "
         + "(levels/night-fair/55-coconut-shy.yaml:6) in the flight into box 1")]
-    // Standing behind a ledge, strung from a house's side, between lamps, or across a gap from side to side.
+    // Standing behind a ledge, strung from a house's side, between a ledge's side and a stall, between a ledge and a
+    // lamp, or across a gap from side to side.
     [InlineData(7, "props/garden/windmill: [2.5, -1]", null)]
     [InlineData(10, "props/rooftops/bunting: { at: [2.95, -1.3], span: 2.5 }", null)]
-    [InlineData(50, "props/night-fair/bunting: { at: [1.63, 1, 0.5], length: 3.41 }", null)]
+    [InlineData(50, "props/night-fair/bunting: { at: [9.45, 0.8], length: 2.05 }", null)]
+    [InlineData(58, "props/night-fair/bunting: { at: [5.6, 4], length: 4.8 }", null)]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }", null)]
     // In the sky where they hung before, past their lamp, short of a side, or in front of the lamps behind it.
     [InlineData(50, "props/night-fair/bunting: { at: [2.5, 4.8], length: 5 }",
@@ -109,8 +111,8 @@ public sealed class PropRulesTests
         "58-ghost-train.yaml:32: props/night-fair/bunting has an end that meets no post and no solid")]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.5 }",
         "51-test-your-strength.yaml:20: props/night-fair/bunting has an end that meets no post and no solid")]
-    [InlineData(53, "props/night-fair/bunting: { at: [1.22, 1], length: 3.79 }",
-        "53-ice-rink.yaml:16: props/night-fair/bunting has an end that meets no post and no solid")]
+    [InlineData(58, "props/night-fair/bunting: { at: [5.6, 4, -0.5], length: 4.8 }",
+        "58-ghost-train.yaml:32: props/night-fair/bunting has an end that meets no post and no solid")]
     public void APropThatSitsWrongIsNamed(int record, string line, string? objection)
     {
         var (_, file, scene) = Level(record, line);
