@@ -124,6 +124,44 @@ public sealed class PropRulesTests
     }
 
     [Theory]
+    // Where these stood before: behind the cat as it aims, or the pause button, on the air over a top, past the back
+    // of one, or far behind the play on nothing; in front of a fruit and the aim's dots; short of a post.
+    [InlineData(8, "props/garden/flowers: [1.3, 0]",
+        "08-walled-beds.yaml:19: props/garden/flowers is hidden by the cat in the view of box 1")]
+    [InlineData(32, "props/honey-marsh/honey-pots: [0.35, 0]",
+        "32-goo-net.yaml:19: props/honey-marsh/honey-pots is hidden by the cat in the view of box 1")]
+    [InlineData(27, "props/snowfield/snowman: [28.35, 3]",
+        "27-two-breaths.yaml:26: props/snowfield/snowman is hidden by the pause button in the view of box 4")]
+    [InlineData(50, "props/night-fair/lamp: [1.7, 0, 0.5]",
+        "50-hoopla.yaml:21: props/night-fair/lamp stands past the back of level/platform")]
+    [InlineData(7, "props/garden/windmill: [2.5, -1]",
+        "07-playground.yaml:18: props/garden/windmill stands on nothing drawn at its depth with its foot showing")]
+    [InlineData(5, "props/garden/windmill: [2.9, -1]",
+        "05-skip-and-skid.yaml:16: props/garden/windmill is in the way of a fruit in the view of box 1")]
+    [InlineData(5, "props/garden/windmill: [2.9, -1]",
+        "05-skip-and-skid.yaml:16: props/garden/windmill is in the way of the aim's dots in the view of box 1")]
+    [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }",
+        "51-test-your-strength.yaml:20: props/night-fair/bunting has an end")]
+    // Clear of the cat, on the top, and strung to the column.
+    [InlineData(8, "props/garden/flowers: [3.1, 0]", null)]
+    [InlineData(7, "props/garden/flowers: [28.25, 1.5]", null)]
+    [InlineData(51, "props/night-fair/bunting: { at: [6.9, -0.15], length: 4.1 }", null)]
+    public void APropThatLooksWrongInThePictureIsNamed(int record, string line, string? objection)
+    {
+        var (source, file, _) = Level(record, line, out string yaml);
+
+        var check = new ContentCheck(GameDriver.Content);
+        PropPictureRules.CheckLevel(check, source, file, yaml);
+
+        string named = $" {line[..line.IndexOf(':')]} ";
+        Assert.True(
+            objection is null
+                ? !check.Problems.Any(problem => problem.Contains(named, StringComparison.Ordinal))
+                : check.Problems.Any(problem => problem.Contains(objection, StringComparison.Ordinal)),
+            string.Join('\n', check.Problems));
+    }
+
+    [Theory]
     [InlineData(23)]
     [InlineData(55)]
     public void TheCheckSeesEachBoxFromWhereTheCameraAimsAtIt(int record)
@@ -147,12 +185,15 @@ public sealed class PropRulesTests
     /// The level with every line of the template's props replaced by the one given, or with it after the last prop
     /// where the level has none.
     /// </summary>
-    private static (LevelSource Source, LevelFile File, Template Scene) Level(int record, string line)
+    private static (LevelSource Source, LevelFile File, Template Scene) Level(int record, string line) =>
+        Level(record, line, out _);
+
+    private static (LevelSource Source, LevelFile File, Template Scene) Level(int record, string line, out string yaml)
     {
         var content = GameDriver.Content;
         var source = LevelSource.of(content, record);
         string template = line[..line.IndexOf(':')];
-        string yaml = File.ReadAllText(content.Locate(source.Path, ".yaml"));
+        yaml = File.ReadAllText(content.Locate(source.Path, ".yaml"));
         var lines = new Regex($@"(?m)^  - {Regex.Escape(template)}:.*$");
         yaml = lines.IsMatch(yaml)
             ? lines.Replace(yaml, $"  - {line}")

@@ -6,8 +6,11 @@ internal static class CheckCommand
 {
     public static Command Create()
     {
-        var command = new Command("check", "Load all content and enforce its rules.");
-        command.SetAction(_ => Run());
+        var levels = new Option<string>(PropPictureRules.LevelsOption) { Hidden = true };
+        var command = new Command("check", "Load all content and enforce its rules.") { levels };
+        command.SetAction(options => options.GetValue(levels) is { } records
+            ? PropPictureRules.FindFor(records.Split(',').Select(int.Parse))
+            : Run());
         return command;
     }
 

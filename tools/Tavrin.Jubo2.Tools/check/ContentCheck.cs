@@ -30,6 +30,14 @@ public sealed partial class ContentCheck(ContentLibrary content)
         return holds;
     }
 
+    /// <summary>Takes in what a check of some of the content found elsewhere, as if this one had found it.</summary>
+    public void Absorb(IEnumerable<string> problems, int rules)
+    {
+        RulesApplied += rules;
+        foreach (string problem in problems.Where(problem => !_problems.Contains(problem)))
+            _problems.Add(problem);
+    }
+
     /// <summary>Records content that does not load, and goes on.</summary>
     public void Attempt(Action load)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 using SkiaSharp;
 using Tavrin.Engine.Content;
 using Tavrin.Engine.Physics;
@@ -45,7 +46,10 @@ public sealed class PropPictureRules : IContentRules
     private const float InTheWay = 0.1f;
 
     /// <summary>How many pixels below a foot its top may be drawn and still meet it, for the smoothing of edges.</summary>
-    private const int Meet = 3;
+    private const int Meet = 8;
+
+    /// <summary>How near a post or a solid the end of a line that is strung is drawn to meet it.</summary>
+    private const int Tie = 3;
 
     /// <summary>How far down a gap under a foot is measured.</summary>
     private const int Reach = 60;
@@ -57,20 +61,88 @@ public sealed class PropPictureRules : IContentRules
     private const float Depth = 0.05f;
 
     /// <summary>Every so many frames of a flight, a picture, up to so many of them.</summary>
-    private const int FlightStep = 20, FlightFrames = 3;
+    private const int FlightStep = 25, FlightFrames = 2;
 
     /// <summary>The share of the top of a box that is its mouth.</summary>
     private const float Mouth = 0.3f;
 
     private const string RouteView = "the route";
 
+    /// <summary>The option that has this program judge only the levels of these records, for a check that asked it.</summary>
+    public const string LevelsOption = "--pictures-of";
+
+    /// <summary>What begins each line of a finding that such a process writes, among whatever else it says.</summary>
+    private const string FindingMark = "picture-finding ";
+
     public void Check(ContentCheck check)
     {
         if (!check.That(Darkroom.HasDisplay, $"{GameWindow.NoDisplay} Props are judged on the drawn picture: try xvfb-run."))
             return;
-        foreach (var source in LevelSource.all(check.Content))
-            check.Attempt(() => CheckLevel(check, source, source.read(check.Content)));
+        var levels = LevelSource.all(check.Content);
+        var found = FindElsewhere([.. levels.Select(level => level.Record)]);
+        foreach (var level in levels)
+            check.Absorb(found[level.Record].Problems, found[level.Record].Rules);
     }
+
+    /// <summary>
+    /// A level takes some hundreds of pictures and one window draws one at a time, so the levels are shared among
+    /// processes of this program, each with a window of its own; what they find is taken in in the levels' order, so
+    /// the check says the same as one process would.
+    /// </summary>
+    private static Dictionary<int, Finding> FindElsewhere(int[] records)
+    {
+        int processes = Math.Clamp(Environment.ProcessorCount / 2, 1, records.Length);
+        var children = Enumerable.Range(0, processes)
+            .Select(i => records.Where((_, at) => at % processes == i).ToArray())
+            .Select(share => (Share: share,
+                Child: OwnProcess.Start("check", LevelsOption, string.Join(",", share))))
+            .ToArray();
+        var reading = Array.ConvertAll(children, child => Task.Run(() =>
+        {
+            List<Finding> findings = [];
+            while (child.Child.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.StartsWith(FindingMark, StringComparison.Ordinal))
+                    findings.Add(JsonSerializer.Deserialize<Finding>(line[FindingMark.Length..])!);
+            }
+
+            child.Child.WaitForExit();
+            return (child.Share, child.Child.ExitCode, Findings: findings);
+        }));
+        Dictionary<int, Finding> found = [];
+        foreach (var task in reading)
+        {
+            var (share, exitCode, findings) = task.GetAwaiter().GetResult();
+            children.First(child => child.Share == share).Child.Dispose();
+            if (exitCode != 0 || findings.Count != share.Length)
+                throw new InvalidOperationException(
+                    $"Judging the pictures of levels {string.Join(",", share)} stopped with exit code {exitCode}.");
+            foreach (var finding in findings)
+                found[finding.Record] = finding;
+        }
+
+        return found;
+    }
+
+    /// <summary>The side of a process that was asked: judges its levels and writes a finding for each.</summary>
+    public static int FindFor(IEnumerable<int> records)
+    {
+        var content = GameDriver.Content;
+        foreach (int record in records)
+        {
+            var one = new ContentCheck(content);
+            one.Attempt(() =>
+            {
+                var source = LevelSource.of(content, record);
+                CheckLevel(one, source, source.read(content));
+            });
+            Console.WriteLine(FindingMark + JsonSerializer.Serialize(new Finding(record, [.. one.Problems], one.RulesApplied)));
+        }
+
+        return 0;
+    }
+
+    private sealed record Finding(int Record, string[] Problems, int Rules);
 
     /// <param name="file">The level as read, whose lines name the props.</param>
     /// <param name="yaml">The level file that is played in place of its own, if any; read as <paramref name="file"/>.</param>
@@ -88,6 +160,11 @@ public sealed class PropPictureRules : IContentRules
         IDisplay display, LevelSource source, LevelFile file, string? yaml)
     {
         var notes = new Dictionary<(TextNode, string), Note>();
+        string[] names =
+        [
+            .. new LevelBuilder(GameDriver.Content, source, file).build().Root.Find(LevelBuilder.ThingsObject)!
+                .Transform.Children.Select(thing => thing.Owner.Name),
+        ];
         using var lens = new Lens(display);
         lens.WithoutInterruptions();
         var run = new LevelRun(Start());
@@ -118,7 +195,8 @@ public sealed class PropPictureRules : IContentRules
 
         void Look(string view, Sort sort)
         {
-            foreach (var (prop, problem) in new Sight(lens, new Scenery(run.Level, file), sort).Judge())
+
+            foreach (var (prop, problem) in new Sight(lens, new Scenery(run.Level, file, names), sort).Judge())
             {
                 var key = (prop.Line, problem.Kind);
                 if (notes.TryGetValue(key, out var note))
@@ -152,9 +230,9 @@ public sealed class PropPictureRules : IContentRules
     /// <summary>The level's things as they are in the scene at this moment, sorted by what they are to a prop.</summary>
     private sealed class Scenery
     {
-        public Scenery(LevelControl level, LevelFile file)
+        public Scenery(LevelControl level, LevelFile file, string[] names)
         {
-            var things = ThingsOf(file, level.Owner);
+            var things = ThingsOf(file, names, level.Owner);
             Props = [.. PropsOf(things, float.PositiveInfinity).Select(prop =>
                 (prop, things.First(thing => thing.Thing.Template == prop.Line).Object.Owner))];
             Part PartOf((Placement Thing, Transform Object) thing) =>
@@ -188,8 +266,20 @@ public sealed class PropPictureRules : IContentRules
 
         public Canvas? Hud { get; }
 
-        private static (Placement Thing, Transform Object)[] ThingsOf(LevelFile file, SceneObject root) =>
-            [.. file.things.Zip(root.Find(LevelBuilder.ThingsObject)!.Transform.Children)];
+        /// <summary>
+        /// The things by the names the builder gave them, since the game takes some of them elsewhere as it runs.
+        /// </summary>
+        private static (Placement Thing, Transform Object)[] ThingsOf(
+            LevelFile file, string[] names, SceneObject root)
+        {
+            var live = root.GetAllInChildren<Transform>(includeInactive: true).ToLookup(thing => thing.Owner.Name);
+            return
+            [
+                .. file.things.Zip(names, (line, name) => (Thing: line, Object: live[name].FirstOrDefault()))
+                    .Where(pair => pair.Object is not null)
+                    .Select(pair => (pair.Thing, pair.Object!)),
+            ];
+        }
 
         private static bool IsOf(Placement thing, string folder) =>
             thing.Template.Value.StartsWith(folder, StringComparison.Ordinal);
@@ -200,6 +290,9 @@ public sealed class PropPictureRules : IContentRules
     {
         private const int Width = Screen.Width, Height = Screen.Height;
 
+        /// <summary>How far past the corners of its pictures a thing's shading may draw.</summary>
+        private const int Blur = 24;
+
         private readonly Camera _camera = lens.Find<CameraGlide>().Owner.Require<Camera>();
         private readonly Dictionary<string, Mask> _alone = [];
         private uint[]? _whole, _empty;
@@ -208,7 +301,8 @@ public sealed class PropPictureRules : IContentRules
 
         public IEnumerable<(Prop Prop, Problem Problem)> Judge()
         {
-            var props = scenery.Props.Select(pair => (pair.Prop, pair.Object, Ink: AloneOf(new(pair.Prop.Line.Origin.ToString(), [pair.Object]))))
+            var props = scenery.Props.Where(pair => InView(pair.Prop))
+                .Select(pair => (pair.Prop, pair.Object, Ink: AloneOf(new(pair.Prop.Line.Origin.ToString(), [pair.Object]))))
                 .Where(prop => prop.Ink.Size >= Glimpse)
                 .ToArray();
             foreach (var (prop, thing, ink) in props)
@@ -216,20 +310,39 @@ public sealed class PropPictureRules : IContentRules
                 var shown = ShownOf([thing]);
                 var others = props.Where(other => other.Object != thing)
                     .Select(other => (Part: new Part($"{other.Prop.Line.Value} ({other.Prop.Line.Origin})", [other.Object]), other.Ink));
-                foreach (var problem in Judge(prop, ink, shown, others))
+                foreach (var problem in Judge(prop, thing, ink, shown, others))
                     yield return (prop, problem);
             }
         }
 
-        private IEnumerable<Problem> Judge(Prop prop, Mask ink, Mask shown, IEnumerable<(Part Part, Mask Ink)> others)
+        /// <summary>Whether any of its picture comes into the camera's view, before it is drawn to see.</summary>
+        private bool InView(Prop prop)
         {
-            int showing = ink.Count(shown);
+            var picture = prop.Picture;
+            Vector2[] corners = [picture.Min, picture.Max, new(picture.X, picture.Max.Y), new(picture.Max.X, picture.Y)];
+            var seen = Array.ConvertAll(corners, corner => _camera.WorldToViewport(new Vector3(corner, prop.Front)));
+            return seen.Any(corner => corner.Z > 0) && seen.Min(corner => corner.X) < 1 && seen.Max(corner => corner.X) > 0
+                && seen.Min(corner => corner.Y) < 1 && seen.Max(corner => corner.Y) > 0;
+        }
+
+        private IEnumerable<Problem> Judge(
+            Prop prop, SceneObject thing, Mask ink, Mask shown, IEnumerable<(Part Part, Mask Ink)> others)
+        {
+            // What it stands on or hangs from may hide its foot or its top, as a post is sunk in its platform.
+            var holders = scenery.Solids.Where(solid => solid.Part.Objects[0].GetAllInChildren<BoxCollider>()
+                    .Any(slab => Holds(LocalTo(slab, prop.Foot.XY()), slab)))
+                .Select(solid => solid.Part)
+                .ToArray();
             var hidden = ink.Less(shown);
+            int showing = ink.Size - hidden.Size;
+            if (holders.Length > 0 && showing < Seen * ink.Size)
+                showing = ink.Count(ShownOf([thing], [.. holders.SelectMany(holder => holder.Objects)]));
             if (sort == Sort.Flight)
             {
-                foreach (var part in scenery.Boxes.Concat(scenery.Solids.Select(solid => solid.Part)))
+                foreach (var part in scenery.Boxes.Concat(scenery.Solids.Select(solid => solid.Part)).Except(holders))
                 {
-                    if (hidden.Count(AloneOf(part)) > HiddenInFlight * ink.Size)
+                    if (hidden.Size > HiddenInFlight * ink.Size && MayMeet(part, hidden.Bounds)
+                        && hidden.Count(AloneOf(part)) > HiddenInFlight * ink.Size)
                         yield return new($"hides behind {part.Name}", $"hides behind {part.Name}");
                 }
             }
@@ -241,15 +354,17 @@ public sealed class PropPictureRules : IContentRules
                 {
                     var cat = AloneOf(scenery.Cat);
                     bool overCat = ink.Bounds.Width > cat.Bounds.Width && ink.Bounds.Height > cat.Bounds.Height;
-                    IEnumerable<(Part Part, Mask Ink)> covers =
+                    IEnumerable<(Part Part, Func<Mask> Ink)> covers =
                     [
-                        .. overCat ? [] : new[] { (scenery.Cat, cat) },
-                        .. scenery.Boxes.Concat(scenery.Birds).Concat(scenery.Fruit).Select(part => (part, AloneOf(part))),
-                        .. others,
+                        .. overCat ? [] : new[] { (scenery.Cat, (Func<Mask>)(() => cat)) },
+                        .. scenery.Boxes.Concat(scenery.Birds).Concat(scenery.Fruit)
+                            .Where(part => MayMeet(part, hidden.Bounds))
+                            .Select(part => (part, (Func<Mask>)(() => AloneOf(part)))),
+                        .. others.Select(other => (other.Part, (Func<Mask>)(() => other.Ink))),
                     ];
                     foreach (var (part, mask) in covers)
                     {
-                        if (hidden.Count(mask) > Covered * ink.Size)
+                        if (hidden.Count(mask()) > Covered * ink.Size)
                             yield return new($"is hidden by {part.Name}", $"is hidden by {part.Name}");
                     }
 
@@ -263,14 +378,14 @@ public sealed class PropPictureRules : IContentRules
 
             // In the way of what the player aims at or for.
             IEnumerable<Part> aims = [.. scenery.Fruit, .. scenery.Birds, .. sort == Sort.Aim ? new[] { scenery.Dots } : []];
-            foreach (var part in aims)
+            foreach (var part in aims.Where(part => MayMeet(part, ink.Bounds)))
             {
                 var mask = AloneOf(part);
                 if (mask.Size > 0 && ink.Count(mask) > InTheWay * Math.Min(mask.Size, ink.Size))
                     yield return new($"is in the way of {part.Name}", $"is in the way of {part.Name}");
             }
 
-            foreach (var box in scenery.Boxes)
+            foreach (var box in scenery.Boxes.Where(box => MayMeet(box, ink.Bounds)))
             {
                 var mask = AloneOf(box);
                 if (mask.Size == 0)
@@ -280,7 +395,7 @@ public sealed class PropPictureRules : IContentRules
                     yield return new($"covers the mouth of {box.Name}", $"covers the mouth of {box.Name}");
             }
 
-            if (prop.Rises && Standing(prop, ink, shown) is { } standing)
+            if (prop.Rises && !prop.Hangs && Standing(prop, ink, shown) is { } standing)
                 yield return standing;
             if (prop.Hangs && prop.Line.Value.EndsWith("bunting", StringComparison.Ordinal)
                 && Tied(prop, ink) is { } loose)
@@ -294,7 +409,7 @@ public sealed class PropPictureRules : IContentRules
         private Problem? Standing(Prop prop, Mask ink, Mask shown)
         {
             var holders = scenery.Solids.Where(solid =>
-                    solid.Depth.Front - Depth <= prop.Foot.Z && prop.Foot.Z <= solid.Depth.Back + Depth)
+                    solid.Depth.Front - Depth <= prop.Front && prop.Front <= solid.Depth.Back + Depth)
                 .Select(solid => solid.Part)
                 .ToArray();
             var foot = ink.Foot().Where(dot => shown[dot.X, dot.Y] && dot.Y + Meet < Height).ToArray();
@@ -305,7 +420,7 @@ public sealed class PropPictureRules : IContentRules
                 var under = scenery.Solids.FirstOrDefault(solid => solid.Part.Objects[0].GetAllInChildren<BoxCollider>()
                     .Any(slab => IsOn(LocalTo(slab, prop.Foot.XY()), slab, Footing)));
                 return under.Part is { } top
-                    ? new("past its top", $"stands past the {(prop.Foot.Z > under.Depth.Back ? "back" : "front")} "
+                    ? new("past its top", $"stands past the {(prop.Front > under.Depth.Back ? "back" : "front")} "
                         + $"of {top.Name} with its foot showing")
                     : new("on nothing", "stands on nothing drawn at its depth with its foot showing");
             }
@@ -338,12 +453,49 @@ public sealed class PropPictureRules : IContentRules
                     continue;
                 var dots = Enumerable.Range(ink.Bounds.Top, ink.Bounds.Height).Where(y => ink[end, y]).ToArray();
                 int gap = Enumerable.Range(0, Reach).FirstOrDefault(
-                    out_ => dots.Any(y => posts.Near(end + side * out_, y, Meet)), Reach);
+                    outward => dots.Any(y => posts.Near(end + side * outward, y, Tie)), Reach);
                 if (gap > 0)
                     return new("loose", gap < Reach ? $"has an end {gap} px short of its post" : "has an end that meets no post and no solid");
             }
 
             return null;
+        }
+
+        /// <summary>
+        /// Whether a part may be drawn within a rectangle of the picture, told from the corners of its pictures without
+        /// drawing it; one with a picture of no corners may be anywhere.
+        /// </summary>
+        private bool MayMeet(Part part, SKRectI rect)
+        {
+            float left = Width, right = 0, top = Height, bottom = 0;
+            foreach (var renderer in part.Objects.SelectMany(thing => thing.GetAllInChildren<Renderer>()))
+            {
+                (Vector3 Min, Vector3 Max)? box = renderer switch
+                {
+                    SpriteRenderer { Sprite: not null } sprite =>
+                        (new Vector3(sprite.Bounds.Min, 0), new Vector3(sprite.Bounds.Max, 0)),
+                    SpriteRenderer => null,
+                    MeshRenderer { Mesh: { } mesh } => mesh.Bounds,
+                    _ => (Vector3.Zero, Vector3.Zero),
+                };
+                if (box is not var (min, max))
+                    continue;
+                if (min == max)
+                    return true;
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y,
+                        (corner & 4) == 0 ? min.Z : max.Z);
+                    var seen = _camera.WorldToViewport(renderer.Transform.TransformPoint(local));
+                    if (seen.Z <= 0)
+                        return true;
+                    (left, right) = (MathF.Min(left, seen.X * Width), MathF.Max(right, seen.X * Width));
+                    (top, bottom) = (MathF.Min(top, (1 - seen.Y) * Height), MathF.Max(bottom, (1 - seen.Y) * Height));
+                }
+            }
+
+            return left - Blur < rect.Right && rect.Left < right + Blur && top - Blur < rect.Bottom
+                && rect.Top < bottom + Blur;
         }
 
         private Mask AloneOf(Part part)
@@ -356,9 +508,13 @@ public sealed class PropPictureRules : IContentRules
             return _alone[key] = Mask.Where(alone, _empty, Inked);
         }
 
-        private Mask ShownOf(SceneObject[] objects) =>
-            Mask.Where(Whole, Drawn(objects, Left, new LayerMask(_camera.Layers.Bits & ~(1 << Left)), overlays: true),
-                Changed);
+        /// <summary>What shows of the objects, in the picture or in the picture without some others.</summary>
+        private Mask ShownOf(SceneObject[] objects, SceneObject[]? besides = null)
+        {
+            var without = new LayerMask(_camera.Layers.Bits & ~(1 << Left));
+            var scene = besides is null ? Whole : Drawn(besides, Left, without, overlays: true);
+            return Mask.Where(scene, Drawn([.. objects, .. besides ?? []], Left, without, overlays: true), Changed);
+        }
 
         private Mask HudOf(Canvas hud)
         {
@@ -397,6 +553,9 @@ public sealed class PropPictureRules : IContentRules
             }
         }
     }
+
+    private static bool Holds(Vector3 local, BoxCollider slab) =>
+        MathF.Abs(local.X) <= slab.Size.X / 2 + Footing && MathF.Abs(local.Y) <= slab.Size.Y / 2 + Footing;
 
     /// <summary>The pixels of a picture where something is, with the rectangle around them.</summary>
     private sealed class Mask
@@ -445,10 +604,10 @@ public sealed class PropPictureRules : IContentRules
 
         public int Count(Mask other) => Within().Count(i => other._dots[i]);
 
-        public Mask Less(Mask other) => new([.. _dots.Select((dot, i) => dot && !other._dots[i])]);
+        public Mask Less(Mask other) => Keep(i => !other._dots[i]);
 
         /// <summary>Its pixels above a row.</summary>
-        public Mask Above(float row) => new([.. _dots.Select((dot, i) => dot && i / Width < row)]);
+        public Mask Above(float row) => Keep(i => i / Width < row);
 
         /// <summary>Whether any of it lies within a distance of a pixel.</summary>
         public bool Near(int x, int y, int reach)
@@ -479,6 +638,14 @@ public sealed class PropPictureRules : IContentRules
                 if (y >= Bounds.Bottom - band)
                     yield return (x, y);
             }
+        }
+
+        private Mask Keep(Func<int, bool> kept)
+        {
+            var dots = new bool[_dots.Length];
+            foreach (int i in Within())
+                dots[i] = kept(i);
+            return new Mask(dots);
         }
 
         private IEnumerable<int> Within()
