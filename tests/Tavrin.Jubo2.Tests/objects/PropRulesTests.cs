@@ -125,8 +125,8 @@ public sealed class PropRulesTests
 
     [Theory]
     // Where these stand today: behind the cat as it aims, whole or in part, or behind the pause button or another
-    // prop; on the air over a top, past the back of one, or far behind the play on nothing; in front of a fruit and
-    // under a bird's path; short of a post.
+    // prop; on the air over a top, past the back of one, or far behind the play on nothing; in front of a fruit, under
+    // a bird's path and half over a block's ornament; short of a post.
     [InlineData(8, "props/garden/flowers: [1.3, 0]",
         "08-walled-beds.yaml:19: props/garden/flowers is hidden by the cat in the view of box 1")]
     [InlineData(32, "props/honey-marsh/honey-pots: [0.35, 0]",
@@ -147,6 +147,8 @@ public sealed class PropRulesTests
         "53-ice-rink.yaml:19: props/night-fair/lamp is in the way of a fruit in the view of box 1")]
     [InlineData(55, "props/night-fair/lamp: [23.1, -1, 0.5]",
         "55-coconut-shy.yaml:26: props/night-fair/lamp is in the way of birds/killer")]
+    [InlineData(57, "props/night-fair/fountain: [20.9, 5.5]",
+        "57-whack-a-bird.yaml:26: props/night-fair/fountain half covers the ornament of level/platform")]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }",
         "51-test-your-strength.yaml:20: props/night-fair/bunting has an end")]
     // Clear of the cat, on the top, and strung to the column; a lantern whose foot the cat's paw hides; a tent that the

@@ -73,6 +73,15 @@ public sealed class PropPictureRules : IContentRules
 
     private const string RouteView = "the route";
 
+    /// <summary>
+    /// How much of a block's ornament a prop covers where it is seen to cut it: a prop that stands on the block may
+    /// overlap its edge, and an ornament hidden nearly whole is not missed.
+    /// </summary>
+    private static readonly (float Least, float Most) Adorned = (0.4f, 0.75f);
+
+    /// <summary>The name of the picture that a block wears on its top.</summary>
+    private const string Ornament = "Ornament";
+
     /// <summary>The option that has this program judge only the levels of these records, for a check that asked it.</summary>
     public const string LevelsOption = "--pictures-of";
 
@@ -84,9 +93,20 @@ public sealed class PropPictureRules : IContentRules
         if (!check.That(Darkroom.HasDisplay, $"{GameWindow.NoDisplay} Props are judged on the drawn picture: try xvfb-run."))
             return;
         var levels = LevelSource.all(check.Content);
-        var found = FindElsewhere([.. levels.Select(level => level.Record)]);
+        var found = (Interlocked.Exchange(ref _begun, null) ?? Begin(check.Content)).GetAwaiter().GetResult();
         foreach (var level in levels)
             check.Absorb(found[level.Record].Problems, found[level.Record].Rules);
+    }
+
+    private static Task<Dictionary<int, Finding>>? _begun;
+
+    /// <summary>Sets the processes to judging at once, so that they draw while the other rules run.</summary>
+    public static void BeginEarly(ContentLibrary content) => _begun ??= Begin(content);
+
+    private static Task<Dictionary<int, Finding>> Begin(ContentLibrary content)
+    {
+        int[] records = [.. LevelSource.all(content).Select(level => level.Record)];
+        return Task.Run(() => FindElsewhere(records));
     }
 
     /// <summary>
@@ -439,6 +459,25 @@ public sealed class PropPictureRules : IContentRules
                 var mouth = mask.Above(mask.Bounds.Top + Mouth * mask.Bounds.Height);
                 if (InTheWayOf(mouth, box))
                     yield return new($"covers the mouth of {box.Name}", $"covers the mouth of {box.Name}");
+            }
+
+            // A block's ornament is part of the play's look: a prop does not cut it in half.
+            foreach (var (solid, _) in scenery.Solids.Where(solid => MayMeet(solid.Part, ink.Bounds)))
+            {
+                var ornaments = solid.Objects[0].GetAllInChildren<SpriteRenderer>()
+                    .Where(picture => picture.Owner.Name == Ornament)
+                    .Select(picture => new Part($"the ornament of {solid.Name}", [picture.Owner]))
+                    .Where(ornament => MayMeet(ornament, ink.Bounds));
+                foreach (var ornament in ornaments)
+                {
+                    var mask = AloneOf(ornament);
+                    float covered = mask.Size == 0 ? 0 : (float)shown.Less(ShownOf(ornament)).Count(mask) / mask.Size;
+                    if (covered > Adorned.Least && covered < Adorned.Most)
+                    {
+                        yield return new($"half covers {ornament.Name}", $"half covers {ornament.Name}");
+                        break;
+                    }
+                }
             }
 
             // A backdrop is in the way where it shows and the thing does not: a glow that lets the backdrop show
