@@ -102,6 +102,10 @@ public sealed class PropRulesTests
     [InlineData(50, "props/night-fair/bunting: { at: [9.45, 0.8], length: 2.05 }", null)]
     [InlineData(58, "props/night-fair/bunting: { at: [5.6, 4], length: 4.8 }", null)]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }", null)]
+    // Strung into the column as far as its drawn side sits inside its collider, and past that.
+    [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.95 }", null)]
+    [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 4.3 }",
+        "51-test-your-strength.yaml:20: props/night-fair/bunting cuts into level/platform")]
     // In the sky where they hung before, past their lamp, short of a side, or in front of the lamps behind it.
     [InlineData(50, "props/night-fair/bunting: { at: [2.5, 4.8], length: 5 }",
         "50-hoopla.yaml:19: props/night-fair/bunting has an end that meets no post and no solid")]
@@ -158,6 +162,9 @@ public sealed class PropRulesTests
     [InlineData(51, "props/night-fair/bunting: { at: [6.9, -0.15], length: 4.1 }", null)]
     [InlineData(45, "props/cloud-harbour/lantern: [0.25, 3]", null)]
     [InlineData(56, "props/night-fair/tent: [0.9, 3]", null)]
+    // Posts under a deck with a box on it, whose tip the box covers and a fruit in front of the deck.
+    [InlineData(30, "props/honey-marsh/jetty-post: [17, 1]", null)]
+    [InlineData(32, "props/honey-marsh/jetty-post: [3, 0]", null)]
     public void APropThatLooksWrongInThePictureIsNamed(int record, string line, string? objection)
     {
         var (source, file, _) = Level(record, line, out string yaml);
@@ -195,7 +202,7 @@ public sealed class PropRulesTests
 
     /// <summary>
     /// The level with every line of the template's props replaced by the one given, or with it after the last prop
-    /// where the level has none.
+    /// where the level has none; the level as it stands where it holds that line already.
     /// </summary>
     private static (LevelSource Source, LevelFile File, Template Scene) Level(int record, string line) =>
         Level(record, line, out _);
@@ -207,7 +214,8 @@ public sealed class PropRulesTests
         string template = line[..line.IndexOf(':')];
         yaml = File.ReadAllText(content.Locate(source.Path, ".yaml"));
         var lines = new Regex($@"(?m)^  - {Regex.Escape(template)}:.*$");
-        yaml = lines.IsMatch(yaml)
+        yaml = yaml.Contains($"  - {line}\n", StringComparison.Ordinal) ? yaml
+            : lines.IsMatch(yaml)
             ? lines.Replace(yaml, $"  - {line}")
             : new Regex(@"(?m)^  - props/.*$", RegexOptions.RightToLeft).Replace(yaml, $"$0\n  - {line}", 1);
         var file = new ContentReader(content).Read<LevelFile>(content.Parse(yaml, $"{source.Path}.yaml"));
