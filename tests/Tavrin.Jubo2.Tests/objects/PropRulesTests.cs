@@ -102,10 +102,6 @@ public sealed class PropRulesTests
     [InlineData(50, "props/night-fair/bunting: { at: [9.45, 0.8], length: 2.05 }", null)]
     [InlineData(58, "props/night-fair/bunting: { at: [5.6, 4], length: 4.8 }", null)]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }", null)]
-    // Strung into the column as far as its drawn side sits inside its collider, and past that.
-    [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.95 }", null)]
-    [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 4.3 }",
-        "51-test-your-strength.yaml:20: props/night-fair/bunting cuts into level/platform")]
     // In the sky where they hung before, past their lamp, short of a side, or in front of the lamps behind it.
     [InlineData(50, "props/night-fair/bunting: { at: [2.5, 4.8], length: 5 }",
         "50-hoopla.yaml:19: props/night-fair/bunting has an end that meets no post and no solid")]

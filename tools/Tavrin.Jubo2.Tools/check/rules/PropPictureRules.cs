@@ -384,14 +384,15 @@ public sealed class PropPictureRules : IContentRules
 
             // What hangs from its holder is sunk in it down to its underside, as the rig model has it, though the
             // picture of the holder's top, seen from above, may leave its tip showing where a box stands on the top.
-            if (prop.Hangs && slabs.Length > 0)
+            bool sunk = prop.Hangs && !Strung(prop) && slabs.Length > 0;
+            if (sunk)
             {
                 float bottom = slabs.SelectMany(solid => solid.Slabs).Max(BottomOf);
                 meant = meant.Below((1 - _camera.WorldToViewport(new Vector3(prop.Foot.X, bottom, prop.Front)).Y) * Height);
             }
 
             // Where it is sunk in its holder and does not show, it is in no one's way.
-            var free = ink.Less(ink.Less(meant).Less(shown));
+            var free = sunk ? ink.Less(ink.Less(meant).Less(shown)) : ink;
             var hidden = meant.Less(shown);
             var cat = AloneOf(scenery.Cat);
 

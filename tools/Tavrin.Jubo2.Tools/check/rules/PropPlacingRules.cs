@@ -77,10 +77,7 @@ public sealed class PropPlacingRules : IContentRules
                 seat.Slab is null || !prop.Hangs || !AtUnderside(LocalTo(seat.Slab, foot), seat.Slab)
                 || prop.Ink.Max.Y >= DrawnOf(seat.Slab.Transform, float.PositiveInfinity)!.Value.Y,
                 $"{at} leaves the sky showing under {seat.Line?.Value} ({seat.Line?.Origin})");
-            // A line strung to a solid's side is drawn to meet the side as drawn, which sits inside its collider.
-            bool strung = prop.Hangs && !HangsUnder(prop);
-            foreach (var (line, _) in solids.Where(solid => solid.Slab != seat.Slab
-                && Cuts(strung ? Narrowed(prop.Body, InsetOf(solid.Slab)) : prop.Body, solid.Slab)))
+            foreach (var (line, _) in solids.Where(solid => solid.Slab != seat.Slab && Cuts(prop.Body, solid.Slab)))
                 check.That(false, $"{at} cuts into {line.Value} ({line.Origin})");
             foreach (var (line, _, _, _) in boxes.Where(box => Covers(prop.Body, box.Picture) > 0))
                 check.That(false, $"{at} overlaps {line.Value} ({line.Origin})");
@@ -211,21 +208,6 @@ public sealed class PropPlacingRules : IContentRules
         return !(world.All(c => c.X <= min.X) || world.All(c => c.X >= max.X)
             || world.All(c => c.Y <= min.Y) || world.All(c => c.Y >= max.Y));
     }
-
-    /// <summary>How far a solid's drawn sides sit inside its collider's, the nearer of the two.</summary>
-    private static float InsetOf(BoxCollider slab)
-    {
-        if (DrawnOf(slab.Transform, float.PositiveInfinity) is not { } drawn)
-            return 0;
-        var corners = new[] { -1, 1 }.SelectMany(x => new[] { -1, 1 },
-                (x, y) => slab.Transform.TransformPoint(slab.Size * new Vector3(x, y, 0) / 2).X)
-            .ToArray();
-        return Math.Max(0, Math.Min(drawn.X - corners.Min(), corners.Max() - drawn.Max.X));
-    }
-
-    private static Rect Narrowed(Rect picture, float by) =>
-        picture.Width <= 2 * by ? picture
-            : Rect.Between(picture.Min + new Vector2(by, 0), picture.Max - new Vector2(by, 0));
 
     /// <summary>How much of the smaller picture, less its slack, the two share.</summary>
     private static float Covers(Rect one, Rect other)
