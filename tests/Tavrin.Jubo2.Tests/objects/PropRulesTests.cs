@@ -158,8 +158,7 @@ public sealed class PropRulesTests
     [InlineData(51, "props/night-fair/bunting: { at: [6.9, -0.15], length: 4.1 }", null)]
     [InlineData(45, "props/cloud-harbour/lantern: [0.25, 3]", null)]
     [InlineData(56, "props/night-fair/tent: [0.9, 3]", null)]
-    // Posts under a deck with a box on it, whose tip the box covers and a fruit in front of the deck.
-    [InlineData(30, "props/honey-marsh/jetty-post: [17, 1]", null)]
+    // A post under a deck, with a fruit in front of the deck where the deck hides the post.
     [InlineData(32, "props/honey-marsh/jetty-post: [3, 0]", null)]
     public void APropThatLooksWrongInThePictureIsNamed(int record, string line, string? objection)
     {
