@@ -124,28 +124,40 @@ public sealed class PropRulesTests
     }
 
     [Theory]
-    // Where these stood before: behind the cat as it aims, or the pause button, on the air over a top, past the back
-    // of one, or far behind the play on nothing; in front of a fruit and the aim's dots; short of a post.
+    // Where these stand today: behind the cat as it aims, whole or in part, or behind the pause button or another
+    // prop; on the air over a top, past the back of one, or far behind the play on nothing; in front of a fruit, under
+    // a bird's path and half over a block's ornament; short of a post.
     [InlineData(8, "props/garden/flowers: [1.3, 0]",
         "08-walled-beds.yaml:19: props/garden/flowers is hidden by the cat in the view of box 1")]
     [InlineData(32, "props/honey-marsh/honey-pots: [0.35, 0]",
         "32-goo-net.yaml:19: props/honey-marsh/honey-pots is hidden by the cat in the view of box 1")]
+    [InlineData(39, "props/honey-marsh/beehive: [1.4, 1]",
+        "39-queens-hive.yaml:35: props/honey-marsh/beehive is hidden by the cat in the view of box 1")]
     [InlineData(27, "props/snowfield/snowman: [28.35, 3]",
         "27-two-breaths.yaml:26: props/snowfield/snowman is hidden by the pause button in the view of box 4")]
+    [InlineData(53, "props/night-fair/lamp: [1.3, 0, 0.5]",
+        "53-ice-rink.yaml:18: props/night-fair/lamp is hidden by props/night-fair/stall")]
     [InlineData(50, "props/night-fair/lamp: [1.7, 0, 0.5]",
         "50-hoopla.yaml:21: props/night-fair/lamp stands past the back of level/platform")]
     [InlineData(7, "props/garden/windmill: [2.5, -1]",
         "07-playground.yaml:18: props/garden/windmill stands on nothing drawn at its depth with its foot showing")]
     [InlineData(5, "props/garden/windmill: [2.9, -1]",
-        "05-skip-and-skid.yaml:16: props/garden/windmill is in the way of a fruit in the view of box 1")]
-    [InlineData(5, "props/garden/windmill: [2.9, -1]",
-        "05-skip-and-skid.yaml:16: props/garden/windmill is in the way of the aim's dots in the view of box 1")]
+        "05-skip-and-skid.yaml:16: props/garden/windmill stands on nothing drawn at its depth with its foot showing")]
+    [InlineData(53, "props/night-fair/lamp: [4.3, 0, 0.5]",
+        "53-ice-rink.yaml:19: props/night-fair/lamp is in the way of a fruit in the view of box 1")]
+    [InlineData(55, "props/night-fair/lamp: [23.1, -1, 0.5]",
+        "55-coconut-shy.yaml:26: props/night-fair/lamp is in the way of birds/killer")]
+    [InlineData(57, "props/night-fair/fountain: [20.9, 5.5]",
+        "57-whack-a-bird.yaml:26: props/night-fair/fountain half covers the ornament of level/platform")]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }",
         "51-test-your-strength.yaml:20: props/night-fair/bunting has an end")]
-    // Clear of the cat, on the top, and strung to the column.
+    // Clear of the cat, on the top, and strung to the column; a lantern whose foot the cat's paw hides; a tent that the
+    // cat sits in front of as it aims.
     [InlineData(8, "props/garden/flowers: [3.1, 0]", null)]
     [InlineData(7, "props/garden/flowers: [28.25, 1.5]", null)]
     [InlineData(51, "props/night-fair/bunting: { at: [6.9, -0.15], length: 4.1 }", null)]
+    [InlineData(45, "props/cloud-harbour/lantern: [0.25, 3]", null)]
+    [InlineData(56, "props/night-fair/tent: [0.9, 3]", null)]
     public void APropThatLooksWrongInThePictureIsNamed(int record, string line, string? objection)
     {
         var (source, file, _) = Level(record, line, out string yaml);

@@ -16,6 +16,7 @@ internal static class CheckCommand
 
     private static int Run()
     {
+        PropPictureRules.BeginEarly(GameDriver.Content);
         var check = new ContentCheck(GameDriver.Content);
         check.RunAll();
 

@@ -42,6 +42,11 @@ public sealed class PropPictureRules : IContentRules
     /// <summary>How much of a prop a box or a solid may hide as the camera follows the cat, as the rig model allows.</summary>
     private const float HiddenInFlight = 0.2f;
 
+    /// <summary>
+    /// How much of a prop the cat may cover where it starts or sits to aim: a leaf tip behind a paw is not missed.
+    /// </summary>
+    private const float ByTheCat = 0.2f;
+
     /// <summary>How much of a fruit, a bird, a box's mouth or the aim's dots a prop may overlap.</summary>
     private const float InTheWay = 0.1f;
 
@@ -68,6 +73,15 @@ public sealed class PropPictureRules : IContentRules
 
     private const string RouteView = "the route";
 
+    /// <summary>
+    /// How much of a block's ornament a prop covers where it is seen to cut it: a prop that stands on the block may
+    /// overlap its edge, and an ornament hidden nearly whole is not missed.
+    /// </summary>
+    private static readonly (float Least, float Most) Adorned = (0.4f, 0.75f);
+
+    /// <summary>The name of the picture that a block wears on its top.</summary>
+    private const string Ornament = "Ornament";
+
     /// <summary>The option that has this program judge only the levels of these records, for a check that asked it.</summary>
     public const string LevelsOption = "--pictures-of";
 
@@ -79,9 +93,20 @@ public sealed class PropPictureRules : IContentRules
         if (!check.That(Darkroom.HasDisplay, $"{GameWindow.NoDisplay} Props are judged on the drawn picture: try xvfb-run."))
             return;
         var levels = LevelSource.all(check.Content);
-        var found = FindElsewhere([.. levels.Select(level => level.Record)]);
+        var found = (Interlocked.Exchange(ref _begun, null) ?? Begin(check.Content)).GetAwaiter().GetResult();
         foreach (var level in levels)
             check.Absorb(found[level.Record].Problems, found[level.Record].Rules);
+    }
+
+    private static Task<Dictionary<int, Finding>>? _begun;
+
+    /// <summary>Sets the processes to judging at once, so that they draw while the other rules run.</summary>
+    public static void BeginEarly(ContentLibrary content) => _begun ??= Begin(content);
+
+    private static Task<Dictionary<int, Finding>> Begin(ContentLibrary content)
+    {
+        int[] records = [.. LevelSource.all(content).Select(level => level.Record)];
+        return Task.Run(() => FindElsewhere(records));
     }
 
     /// <summary>
@@ -91,7 +116,7 @@ public sealed class PropPictureRules : IContentRules
     /// </summary>
     private static Dictionary<int, Finding> FindElsewhere(int[] records)
     {
-        int processes = Math.Clamp(Environment.ProcessorCount / 2, 1, records.Length);
+        int processes = Math.Clamp(Environment.ProcessorCount * 2 / 3, 1, records.Length);
         var children = Enumerable.Range(0, processes)
             .Select(i => records.Where((_, at) => at % processes == i).ToArray())
             .Select(share => (Share: share,
@@ -168,6 +193,8 @@ public sealed class PropPictureRules : IContentRules
         using var lens = new Lens(display);
         lens.WithoutInterruptions();
         var run = new LevelRun(Start());
+        var rests = Scenery.ThingsOf(file, names, run.Level.Owner)
+            .ToDictionary(thing => thing.Object.Owner.Name, thing => thing.Object.Position);
         lens.Find<CameraGlide>().lag = new Vector3(0.01f);
         List<Vector2> route = [];
         foreach (var (i, shot) in Solution.Read(source).DefaultIfEmpty(new Shot(45, 70)).Index())
@@ -196,7 +223,7 @@ public sealed class PropPictureRules : IContentRules
         void Look(string view, Sort sort)
         {
 
-            foreach (var (prop, problem) in new Sight(lens, new Scenery(run.Level, file, names), sort).Judge())
+            foreach (var (prop, problem) in new Sight(lens, new Scenery(run.Level, file, names, rests, sort), sort).Judge())
             {
                 var key = (prop.Line, problem.Kind);
                 if (notes.TryGetValue(key, out var note))
@@ -230,7 +257,10 @@ public sealed class PropPictureRules : IContentRules
     /// <summary>The level's things as they are in the scene at this moment, sorted by what they are to a prop.</summary>
     private sealed class Scenery
     {
-        public Scenery(LevelControl level, LevelFile file, string[] names)
+        /// <summary>How near its place at the start a bird is seen to rest there.</summary>
+        private const float Rest = 0.05f;
+
+        public Scenery(LevelControl level, LevelFile file, string[] names, Dictionary<string, Vector3> rests, Sort sort)
         {
             var things = ThingsOf(file, names, level.Owner);
             Props = [.. PropsOf(things, float.PositiveInfinity).Select(prop =>
@@ -239,7 +269,10 @@ public sealed class PropPictureRules : IContentRules
                 new($"{thing.Thing.Template.Value} ({thing.Thing.Template.Origin})", [thing.Object.Owner]);
             Boxes = [.. things.Where(thing => IsOf(thing.Thing, "boxes/") && thing.Object.Owner.ActiveInTree)
                 .Select(PartOf)];
-            Birds = [.. things.Where(thing => IsOf(thing.Thing, "birds/")).Select(PartOf)];
+            Birds = [.. things.Where(thing => IsOf(thing.Thing, "birds/") && (sort == Sort.Flight
+                    || Vector3.Distance(thing.Object.Position, rests[thing.Object.Owner.Name]) <= Rest))
+                .Select(PartOf)];
+            CatSize = DrawnOf(level.cat.Transform, float.PositiveInfinity)?.Size ?? Vector2.Zero;
             Solids = [.. things.Where(thing => !IsOf(thing.Thing, "boxes/") && !IsOf(thing.Thing, "birds/")
                     && thing.Object.Owner.GetAllInChildren<BoxCollider>().Any(collider => !collider.IsTrigger))
                 .Select(thing => (PartOf(thing), DepthOf(thing.Object)))];
@@ -248,13 +281,24 @@ public sealed class PropPictureRules : IContentRules
             Cat = new Part("the cat", [level.cat.Owner]);
             Dots = new Part("the aim's dots", [level.slingshotCtrl.Owner]);
             Hud = level.Owner.Find("Hud")?.Get<Canvas>();
+            Roots = [.. things.Select(thing => thing.Object.Owner), .. Fruit.Select(fruit => fruit.Objects[0]), Cat.Objects[0]];
         }
+
+        /// <summary>Each thing of the level, which another may carry as it runs.</summary>
+        public HashSet<SceneObject> Roots { get; }
 
         public (Prop Prop, SceneObject Object)[] Props { get; }
 
         public Part[] Boxes { get; }
 
+        /// <summary>
+        /// The birds, in a view the player rests on only where they rest: a bird caught mid-jump in front of a prop is
+        /// gone again at once. The frames of a flight follow a bird along its path, and a prop is not to stand in it.
+        /// </summary>
         public Part[] Birds { get; }
+
+        /// <summary>The size of the cat's picture, in world units.</summary>
+        public Vector2 CatSize { get; }
 
         public (Part Part, (float Front, float Back) Depth)[] Solids { get; }
 
@@ -269,7 +313,7 @@ public sealed class PropPictureRules : IContentRules
         /// <summary>
         /// The things by the names the builder gave them, since the game takes some of them elsewhere as it runs.
         /// </summary>
-        private static (Placement Thing, Transform Object)[] ThingsOf(
+        public static (Placement Thing, Transform Object)[] ThingsOf(
             LevelFile file, string[] names, SceneObject root)
         {
             var live = root.GetAllInChildren<Transform>(includeInactive: true).ToLookup(thing => thing.Owner.Name);
@@ -328,60 +372,82 @@ public sealed class PropPictureRules : IContentRules
         private IEnumerable<Problem> Judge(
             Prop prop, SceneObject thing, Mask ink, Mask shown, IEnumerable<(Part Part, Mask Ink)> others)
         {
-            // What it stands on or hangs from may hide its foot or its top, as a post is sunk in its platform.
+            // What it stands on or hangs from may hide its foot or its top, as a post is sunk in its platform: what
+            // else covers there covers nothing the player was meant to see.
             var holders = scenery.Solids.Where(solid => solid.Part.Objects[0].GetAllInChildren<BoxCollider>()
                     .Any(slab => Holds(LocalTo(slab, prop.Foot.XY()), slab)))
                 .Select(solid => solid.Part)
                 .ToArray();
-            var hidden = ink.Less(shown);
-            int showing = ink.Size - hidden.Size;
-            if (holders.Length > 0 && showing < Seen * ink.Size)
-                showing = ink.Count(ShownOf([thing], [.. holders.SelectMany(holder => holder.Objects)]));
-            if (sort == Sort.Flight)
+            var meant = holders.Length == 0 ? ink
+                : ink.Less(AloneOf(new Part("holders", [.. holders.SelectMany(holder => holder.Objects)])));
+            var hidden = meant.Less(shown);
+            var cat = AloneOf(scenery.Cat);
+
+            // A backdrop larger than the cat, as a tent, a house or a wheel, is there for the play to stand in front of;
+            // its ink is measured, as a lamp's glow is no backdrop.
+            bool backdrop = prop.Ink.Width > scenery.CatSize.X && prop.Ink.Height > scenery.CatSize.Y;
+            bool judged = meant.Size >= Glimpse;
+            if (judged && sort == Sort.Flight)
             {
-                foreach (var part in scenery.Boxes.Concat(scenery.Solids.Select(solid => solid.Part)).Except(holders))
+                foreach (var part in scenery.Boxes.Concat(backdrop ? [] : scenery.Solids.Select(solid => solid.Part))
+                    .Except(holders))
                 {
-                    if (hidden.Size > HiddenInFlight * ink.Size && MayMeet(part, hidden.Bounds)
-                        && hidden.Count(AloneOf(part)) > HiddenInFlight * ink.Size)
+                    if (hidden.Size > HiddenInFlight * meant.Size && MayMeet(part, hidden.Bounds)
+                        && hidden.Count(AloneOf(part)) > HiddenInFlight * meant.Size)
                         yield return new($"hides behind {part.Name}", $"hides behind {part.Name}");
                 }
             }
-            else
+            else if (judged && hidden.Size > Covered * meant.Size)
             {
-                if (showing < Seen * ink.Size)
-                    yield return new("shows", $"shows only {100 * showing / ink.Size}% of its ink");
-                if (hidden.Size > Covered * ink.Size)
-                {
-                    var cat = AloneOf(scenery.Cat);
-                    bool overCat = ink.Bounds.Width > cat.Bounds.Width && ink.Bounds.Height > cat.Bounds.Height;
-                    IEnumerable<(Part Part, Func<Mask> Ink)> covers =
-                    [
-                        .. overCat ? [] : new[] { (scenery.Cat, (Func<Mask>)(() => cat)) },
-                        .. scenery.Boxes.Concat(scenery.Birds).Concat(scenery.Fruit)
-                            .Where(part => MayMeet(part, hidden.Bounds))
-                            .Select(part => (part, (Func<Mask>)(() => AloneOf(part)))),
-                        .. others.Select(other => (other.Part, (Func<Mask>)(() => other.Ink))),
-                    ];
-                    foreach (var (part, mask) in covers)
-                    {
-                        if (hidden.Count(mask()) > Covered * ink.Size)
-                            yield return new($"is hidden by {part.Name}", $"is hidden by {part.Name}");
-                    }
+                // What hides it is what is drawn over it; what a translucent prop loses against a sky of its own
+                // colour is not hidden.
+                IEnumerable<(Part Part, Func<Mask> Ink, float Share)> covers =
+                [
+                    .. backdrop ? [] : new[] { (scenery.Cat, (Func<Mask>)(() => cat), ByTheCat) },
+                    .. scenery.Boxes.Concat(backdrop ? [] : scenery.Birds.Concat(scenery.Fruit))
+                        .Where(part => MayMeet(part, hidden.Bounds))
+                        .Select(part => (part, (Func<Mask>)(() => AloneOf(part)), Covered)),
+                    .. others.Select(other => (other.Part, (Func<Mask>)(() => other.Ink), Covered)),
+                ];
 
-                    if (sort == Sort.Aim && scenery.Hud is { } hud && hidden.Count(HudOf(hud)) > Covered * ink.Size)
+                // A solid in front is no fault of its own, as the play is built of them, but what it hides is not seen.
+                IEnumerable<Mask> solids = backdrop ? [] : scenery.Solids.Select(solid => solid.Part).Except(holders)
+                    .Where(part => MayMeet(part, hidden.Bounds))
+                    .Select(AloneOf);
+                List<Mask> over = [];
+                bool named = false;
+                foreach (var (part, mask, share) in covers)
+                {
+                    over.Add(mask());
+                    if (hidden.Count(over[^1]) > share * meant.Size)
                     {
+                        named = true;
+                        yield return new($"is hidden by {part.Name}", $"is hidden by {part.Name}");
+                    }
+                }
+
+                if (sort == Sort.Aim && scenery.Hud is { } hud)
+                {
+                    over.Add(HudOf(hud));
+                    if (hidden.Count(over[^1]) > Covered * meant.Size)
+                    {
+                        named = true;
                         string button = ink.Bounds.MidX < Width / 2 ? "the hearts" : "the pause button";
                         yield return new("is hidden by the buttons", $"is hidden by {button}");
                     }
                 }
+
+                int showing = meant.Size - hidden.CountInAny([.. over, .. solids]);
+                if (!named && showing < Seen * meant.Size)
+                    yield return new("shows", $"shows only {100 * showing / meant.Size}% of its ink");
             }
 
-            // In the way of what the player aims at or for.
+            // In the way of what the player aims at or for: drawn over it always, and behind it unless a backdrop.
             IEnumerable<Part> aims = [.. scenery.Fruit, .. scenery.Birds, .. sort == Sort.Aim ? new[] { scenery.Dots } : []];
             foreach (var part in aims.Where(part => MayMeet(part, ink.Bounds)))
             {
                 var mask = AloneOf(part);
-                if (mask.Size > 0 && ink.Count(mask) > InTheWay * Math.Min(mask.Size, ink.Size))
+                if (mask.Size > 0 && InTheWayOf(mask, part))
                     yield return new($"is in the way of {part.Name}", $"is in the way of {part.Name}");
             }
 
@@ -391,14 +457,40 @@ public sealed class PropPictureRules : IContentRules
                 if (mask.Size == 0)
                     continue;
                 var mouth = mask.Above(mask.Bounds.Top + Mouth * mask.Bounds.Height);
-                if (ink.Count(mouth) > InTheWay * Math.Min(mouth.Size, ink.Size))
+                if (InTheWayOf(mouth, box))
                     yield return new($"covers the mouth of {box.Name}", $"covers the mouth of {box.Name}");
             }
 
-            if (prop.Rises && !prop.Hangs && Standing(prop, ink, shown) is { } standing)
+            // A block's ornament is part of the play's look: a prop does not cut it in half.
+            foreach (var (solid, _) in scenery.Solids.Where(solid => MayMeet(solid.Part, ink.Bounds)))
+            {
+                var ornaments = solid.Objects[0].GetAllInChildren<SpriteRenderer>()
+                    .Where(picture => picture.Owner.Name == Ornament)
+                    .Select(picture => new Part($"the ornament of {solid.Name}", [picture.Owner]))
+                    .Where(ornament => MayMeet(ornament, ink.Bounds));
+                foreach (var ornament in ornaments)
+                {
+                    var mask = AloneOf(ornament);
+                    float covered = mask.Size == 0 ? 0 : (float)shown.Less(ShownOf(ornament)).Count(mask) / mask.Size;
+                    if (covered > Adorned.Least && covered < Adorned.Most)
+                    {
+                        yield return new($"half covers {ornament.Name}", $"half covers {ornament.Name}");
+                        break;
+                    }
+                }
+            }
+
+            // A backdrop is in the way where it shows and the thing does not: a glow that lets the backdrop show
+            // through is not covered.
+            bool InTheWayOf(Mask mask, Part part)
+            {
+                var over = backdrop ? shown.Less(ShownOf(part)) : ink;
+                return over.Count(mask) > InTheWay * Math.Min(mask.Size, ink.Size);
+            }
+
+            if (prop.Rises && !prop.Hangs && !Strung(prop) && !Floats(thing) && Standing(prop, ink, shown) is { } standing)
                 yield return standing;
-            if (prop.Hangs && prop.Line.Value.EndsWith("bunting", StringComparison.Ordinal)
-                && Tied(prop, ink) is { } loose)
+            if (Strung(prop) && Tied(prop, ink) is { } loose)
                 yield return loose;
         }
 
@@ -508,6 +600,14 @@ public sealed class PropPictureRules : IContentRules
             return _alone[key] = Mask.Where(alone, _empty, Inked);
         }
 
+        private Mask ShownOf(Part part)
+        {
+            string key = "shown " + string.Join(",", part.Objects.Select(RuntimeHelpers.GetHashCode));
+            if (!_alone.TryGetValue(key, out var mask))
+                _alone[key] = mask = ShownOf(part.Objects);
+            return mask;
+        }
+
         /// <summary>What shows of the objects, in the picture or in the picture without some others.</summary>
         private Mask ShownOf(SceneObject[] objects, SceneObject[]? besides = null)
         {
@@ -526,12 +626,21 @@ public sealed class PropPictureRules : IContentRules
             return _alone["hud"] = Mask.Where(Whole, without, Changed);
         }
 
+        /// <summary>
+        /// A thing and what it holds, less the other things of the level that it carries as it runs, as a platform
+        /// carries the cat that sits on it.
+        /// </summary>
+        private IEnumerable<SceneObject> OwnOf(SceneObject thing) =>
+        [
+            thing,
+            .. thing.Transform.Children.Where(child => !scenery.Roots.Contains(child.Owner))
+                .SelectMany(child => OwnOf(child.Owner)),
+        ];
+
         /// <summary>The picture with the objects on a layer of their own, as the camera sees that layer or not.</summary>
         private uint[] Drawn(SceneObject[] objects, int layer, LayerMask seen, bool overlays)
         {
-            var all = objects.SelectMany(thing => thing.GetAllInChildren<Transform>(includeInactive: true))
-                .Select(transform => transform.Owner)
-                .ToArray();
+            var all = objects.SelectMany(OwnOf).ToArray();
             var layers = Array.ConvertAll(all, thing => thing.Layer);
             var canvases = overlays ? [] : lens.Engine.RootObjects
                 .SelectMany(root => root.GetAllInChildren<Canvas>())
@@ -553,6 +662,16 @@ public sealed class PropPictureRules : IContentRules
             }
         }
     }
+
+    /// <summary>A bunting is tied at its ends, however its picture falls: it stands on nothing.</summary>
+    private static bool Strung(Prop prop) => prop.Line.Value.EndsWith("bunting", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A ghost or a cloud bobs in the air by design, and its template says so by what moves it, where its picture
+    /// alone may seem to rise from a foot.
+    /// </summary>
+    private static bool Floats(SceneObject thing) =>
+        thing.GetAllInChildren<FloatingObjects>().Length > 0 || thing.GetAllInChildren<Hover>().Length > 0;
 
     private static bool Holds(Vector3 local, BoxCollider slab) =>
         MathF.Abs(local.X) <= slab.Size.X / 2 + Footing && MathF.Abs(local.Y) <= slab.Size.Y / 2 + Footing;
@@ -605,6 +724,9 @@ public sealed class PropPictureRules : IContentRules
         public int Count(Mask other) => Within().Count(i => other._dots[i]);
 
         public Mask Less(Mask other) => Keep(i => !other._dots[i]);
+
+        /// <summary>How many of its pixels lie in any of the others.</summary>
+        public int CountInAny(IReadOnlyList<Mask> others) => Within().Count(i => others.Any(other => other._dots[i]));
 
         /// <summary>Its pixels above a row.</summary>
         public Mask Above(float row) => Keep(i => i / Width < row);
