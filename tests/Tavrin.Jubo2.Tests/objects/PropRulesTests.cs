@@ -158,6 +158,8 @@ public sealed class PropRulesTests
     [InlineData(51, "props/night-fair/bunting: { at: [6.9, -0.15], length: 4.1 }", null)]
     [InlineData(45, "props/cloud-harbour/lantern: [0.25, 3]", null)]
     [InlineData(56, "props/night-fair/tent: [0.9, 3]", null)]
+    // A post under a deck, with a fruit in front of the deck where the deck hides the post.
+    [InlineData(32, "props/honey-marsh/jetty-post: [3, 0]", null)]
     public void APropThatLooksWrongInThePictureIsNamed(int record, string line, string? objection)
     {
         var (source, file, _) = Level(record, line, out string yaml);
@@ -195,7 +197,7 @@ public sealed class PropRulesTests
 
     /// <summary>
     /// The level with every line of the template's props replaced by the one given, or with it after the last prop
-    /// where the level has none.
+    /// where the level has none; the level as it stands where it holds that line already.
     /// </summary>
     private static (LevelSource Source, LevelFile File, Template Scene) Level(int record, string line) =>
         Level(record, line, out _);
@@ -207,7 +209,8 @@ public sealed class PropRulesTests
         string template = line[..line.IndexOf(':')];
         yaml = File.ReadAllText(content.Locate(source.Path, ".yaml"));
         var lines = new Regex($@"(?m)^  - {Regex.Escape(template)}:.*$");
-        yaml = lines.IsMatch(yaml)
+        yaml = yaml.Contains($"  - {line}\n", StringComparison.Ordinal) ? yaml
+            : lines.IsMatch(yaml)
             ? lines.Replace(yaml, $"  - {line}")
             : new Regex(@"(?m)^  - props/.*$", RegexOptions.RightToLeft).Replace(yaml, $"$0\n  - {line}", 1);
         var file = new ContentReader(content).Read<LevelFile>(content.Parse(yaml, $"{source.Path}.yaml"));

@@ -374,12 +374,25 @@ public sealed class PropPictureRules : IContentRules
         {
             // What it stands on or hangs from may hide its foot or its top, as a post is sunk in its platform: what
             // else covers there covers nothing the player was meant to see.
-            var holders = scenery.Solids.Where(solid => solid.Part.Objects[0].GetAllInChildren<BoxCollider>()
-                    .Any(slab => Holds(LocalTo(slab, prop.Foot.XY()), slab)))
-                .Select(solid => solid.Part)
+            var slabs = scenery.Solids.Select(solid => (solid.Part, Slabs: solid.Part.Objects[0]
+                    .GetAllInChildren<BoxCollider>().Where(slab => Holds(LocalTo(slab, prop.Foot.XY()), slab)).ToArray()))
+                .Where(solid => solid.Slabs.Length > 0)
                 .ToArray();
+            var holders = Array.ConvertAll(slabs, solid => solid.Part);
             var meant = holders.Length == 0 ? ink
                 : ink.Less(AloneOf(new Part("holders", [.. holders.SelectMany(holder => holder.Objects)])));
+
+            // What hangs from its holder is sunk in it down to its underside, as the rig model has it, though the
+            // picture of the holder's top, seen from above, may leave its tip showing where a box stands on the top.
+            bool sunk = prop.Hangs && !Strung(prop) && slabs.Length > 0;
+            if (sunk)
+            {
+                float bottom = slabs.SelectMany(solid => solid.Slabs).Max(BottomOf);
+                meant = meant.Below((1 - _camera.WorldToViewport(new Vector3(prop.Foot.X, bottom, prop.Front)).Y) * Height);
+            }
+
+            // Where it is sunk in its holder and does not show, it is in no one's way.
+            var free = sunk ? ink.Less(ink.Less(meant).Less(shown)) : ink;
             var hidden = meant.Less(shown);
             var cat = AloneOf(scenery.Cat);
 
@@ -484,7 +497,7 @@ public sealed class PropPictureRules : IContentRules
             // through is not covered.
             bool InTheWayOf(Mask mask, Part part)
             {
-                var over = backdrop ? shown.Less(ShownOf(part)) : ink;
+                var over = backdrop ? shown.Less(ShownOf(part)) : free;
                 return over.Count(mask) > InTheWay * Math.Min(mask.Size, ink.Size);
             }
 
@@ -730,6 +743,9 @@ public sealed class PropPictureRules : IContentRules
 
         /// <summary>Its pixels above a row.</summary>
         public Mask Above(float row) => Keep(i => i / Width < row);
+
+        /// <summary>Its pixels from a row down.</summary>
+        public Mask Below(float row) => Keep(i => i / Width >= row);
 
         /// <summary>Whether any of it lies within a distance of a pixel.</summary>
         public bool Near(int x, int y, int reach)
