@@ -100,18 +100,18 @@ public sealed class PropRulesTests
     [InlineData(7, "props/garden/windmill: [2.5, -1]", null)]
     [InlineData(10, "props/rooftops/bunting: { at: [2.95, -1.3], span: 2.5 }", null)]
     [InlineData(50, "props/night-fair/bunting: { at: [9.45, 0.8], length: 2.05 }", null)]
-    [InlineData(58, "props/night-fair/bunting: { at: [5.6, 4], length: 4.8 }", null)]
+    [InlineData(58, "props/night-fair/bunting: { at: [4.1, 4], length: 4.8 }", null)]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }", null)]
     // In the sky where they hung before, past their lamp, short of a side, or in front of the lamps behind it.
     [InlineData(50, "props/night-fair/bunting: { at: [2.5, 4.8], length: 5 }",
         "50-hoopla.yaml:19: props/night-fair/bunting has an end that meets no post and no solid")]
     [InlineData(57, "props/night-fair/bunting: { at: [2.4, 4.2], length: 10.5 }",
         "57-whack-a-bird.yaml:24: props/night-fair/bunting has an end that meets no post and no solid")]
-    [InlineData(58, "props/night-fair/bunting: { at: [5.6, 4], length: 5.6 }",
+    [InlineData(58, "props/night-fair/bunting: { at: [4.1, 4], length: 5.6 }",
         "58-ghost-train.yaml:32: props/night-fair/bunting has an end that meets no post and no solid")]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.5 }",
         "51-test-your-strength.yaml:20: props/night-fair/bunting has an end that meets no post and no solid")]
-    [InlineData(58, "props/night-fair/bunting: { at: [5.6, 4, -0.5], length: 4.8 }",
+    [InlineData(58, "props/night-fair/bunting: { at: [4.1, 4, -0.5], length: 4.8 }",
         "58-ghost-train.yaml:32: props/night-fair/bunting has an end that meets no post and no solid")]
     public void APropThatSitsWrongIsNamed(int record, string line, string? objection)
     {
@@ -144,9 +144,9 @@ public sealed class PropRulesTests
     [InlineData(5, "props/garden/windmill: [2.9, -1]",
         "05-skip-and-skid.yaml:16: props/garden/windmill stands on nothing drawn at its depth with its foot showing")]
     [InlineData(53, "props/night-fair/lamp: [4.3, 0, 0.5]",
-        "53-ice-rink.yaml:19: props/night-fair/lamp is in the way of a fruit in the view of box 1")]
+        "53-ice-rink.yaml:18: props/night-fair/lamp is in the way of a fruit in the view of box 1")]
     [InlineData(55, "props/night-fair/lamp: [23.1, -1, 0.5]",
-        "55-coconut-shy.yaml:26: props/night-fair/lamp is in the way of birds/killer")]
+        "55-coconut-shy.yaml:25: props/night-fair/lamp is in the way of birds/killer")]
     [InlineData(57, "props/night-fair/fountain: [20.9, 5.5]",
         "57-whack-a-bird.yaml:26: props/night-fair/fountain half covers the ornament of level/platform")]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }",
