@@ -20,7 +20,7 @@ public static class DesktopGame
     public static int Play(string dataFolder, bool developer = false, Action<GameEngine>? afterPicture = null)
     {
         NativeHeap.Limit();
-        using var folderLock = FolderLock.TryTake(dataFolder);
+        using var folderLock = FolderLock.TryTake(dataFolder, new ConsoleLog());
         if (folderLock is null)
             return Fail($"Jubo2 is already running with the data in {dataFolder}.");
 

@@ -11,5 +11,8 @@ public sealed class MemorySettingsStore : ISettingsStore
     /// <summary>Lets a test play a disk that fails.</summary>
     public int FailureRuns { get; set; }
 
+    /// <summary>Lets a test play files that could not be read, by the names they are kept under.</summary>
+    public IReadOnlyList<string> KeptUnreadable { get; set; } = [];
+
     public void Save(IReadOnlyDictionary<string, object> values) => Values = new(values);
 }

@@ -25,6 +25,7 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     private readonly List<string> _unreadableFilesInTheWay = [];
     private IReadOnlyDictionary<string, SettingsJson.AsRead> _asRead = new Dictionary<string, SettingsJson.AsRead>();
     private bool _failing;
+    private IReadOnlyList<string> _keptUnreadable = [];
     private int _failureRuns;
 
     public SettingsFile(string folder, ILogSink log)
@@ -42,7 +43,12 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 
     public int FailureRuns => Volatile.Read(ref _failureRuns);
 
-    public IReadOnlyList<string> KeptUnreadable { get; private set; } = [];
+    /// <summary>A file kept where it lay, because its folder could not be changed, is named anew once a write moves it.</summary>
+    public IReadOnlyList<string> KeptUnreadable
+    {
+        get => Volatile.Read(ref _keptUnreadable);
+        private set => Volatile.Write(ref _keptUnreadable, value);
+    }
 
     public bool ReadBackup { get; private set; }
 
@@ -130,9 +136,18 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         {
             // One that has gone since, say from a folder that could not be written then, is no longer in the way.
             string path = _unreadableFilesInTheWay[^1];
-            if (Path.Exists(path))
-                keptAs.Add(SetAside(path));
+            string? kept = Path.Exists(path) ? SetAside(path) : null;
+            if (kept is not null)
+                keptAs.Add(kept);
             _unreadableFilesInTheWay.RemoveAt(_unreadableFilesInTheWay.Count - 1);
+
+            // What was told as kept where it lay is named where it lies now, or not at all once it has gone.
+            string name = Path.GetFileName(path);
+            KeptUnreadable =
+            [
+                .. KeptUnreadable.Select(told => told != name ? told : kept is null ? null : Path.GetFileName(kept))
+                    .OfType<string>(),
+            ];
         }
     }
 
@@ -158,38 +173,11 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 
     private void Write(IReadOnlyDictionary<string, object> values)
     {
-        string sibling = _path + ".new";
         SetUnreadableFilesAside();
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-
-        // A folder here could never be replaced, and a pipe would never open.
-        foreach (string path in (string[])[_path, BackupPath, sibling])
-        {
-            if (SmallFile.HoldsOtherThanRegularFile(path))
-                SetAside(path);
-        }
-
-        // What is left at the sibling's name is a write that never ended, ours to drop.
-        File.Delete(sibling);
-
-        BeforeWriteStep?.Invoke();
-        using var stream = SmallFile.CreateNew(sibling);
-        BeforeWriteStep?.Invoke();
-        SettingsJson.Write(stream, values, _asRead);
-        BeforeWriteStep?.Invoke();
-        stream.Flush(flushToDisk: true);
-
-        // Only what was written and flushed takes the file's place; whatever was swapped in for it is moved aside by
-        // the write that is tried again.
-        BeforeWriteStep?.Invoke();
-        if (!SmallFile.IsStillAt(stream, sibling))
-            throw new IOException($"{sibling} was replaced while it was written");
-        if (File.Exists(_path))
-            File.Replace(sibling, _path, BackupPath);
-        else
-            File.Move(sibling, _path);
-        if (!SmallFile.IsStillAt(stream, _path))
-            throw new IOException($"{sibling} was replaced before it took the file's place");
+        SmallFile.Replace(
+            _path, stream => SettingsJson.Write(stream, values, _asRead), BackupPath, SetAside,
+            () => BeforeWriteStep?.Invoke()).Dispose();
     }
 
     private bool Attempt(Action work)

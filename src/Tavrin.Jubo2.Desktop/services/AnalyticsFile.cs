@@ -18,10 +18,21 @@ public sealed class AnalyticsFile(string path, int maxBytes = 256 * 1024) : IAna
         try
         {
             // Opened afresh for each event, since anything may have taken the name since; a pipe or a device is refused
-            // without being waited on.
-            file = SmallFile.OpenRegular(path, FileAccess.ReadWrite);
-            if (file.Length + line.Length > maxBytes)
-                file = KeepNewestHalf(file);
+            // without being waited on. A file that also has another name, as a backup's snapshot gives it, is copied
+            // into one of the game's own that takes its place, and the other name keeps what it had.
+            bool shared = false;
+            try
+            {
+                file = SmallFile.OpenRegular(path, FileAccess.ReadWrite);
+            }
+            catch (SmallFile.OtherNameException)
+            {
+                file = SmallFile.OpenRegular(path, FileAccess.Read);
+                shared = true;
+            }
+
+            if (shared || file.Length + line.Length > maxBytes)
+                file = CopyIntoPlace(file, file.Length + line.Length > maxBytes ? maxBytes / 2 : file.Length);
             file.Seek(0, SeekOrigin.End);
             file.Write(line);
             _failed = false;
@@ -67,35 +78,18 @@ public sealed class AnalyticsFile(string path, int maxBytes = 256 * 1024) : IAna
     }
 
     /// <summary>
-    /// Moves the newest half into a file of its own that takes the old one's place. Only that half is read, however
-    /// large the file has grown, and the old one is let go of off the frame, since the system may take a second to
-    /// free gigabytes.
+    /// Moves the newest whole lines, at most <paramref name="keep"/> bytes of them, into a file of its own that takes the
+    /// old one's place. Only those are read, however large the file has grown, and the old one is let go of off the
+    /// frame, since the system may take a second to free gigabytes.
     /// </summary>
-    private FileStream KeepNewestHalf(FileStream file)
+    private FileStream CopyIntoPlace(FileStream file, long keep)
     {
-        var newest = new byte[Math.Min(file.Length, maxBytes / 2)];
+        var newest = new byte[Math.Min(file.Length, keep)];
         file.Position = file.Length - newest.Length;
         file.ReadExactly(newest);
-        int start = newest.AsSpan().IndexOf((byte)'\n') + 1;
+        int start = newest.Length == file.Length ? 0 : newest.AsSpan().IndexOf((byte)'\n') + 1;
 
-        string sibling = path + ".new";
-        if (SmallFile.HoldsOtherThanRegularFile(sibling))
-            SmallFile.SetAside(sibling);
-        File.Delete(sibling);
-        var fresh = SmallFile.CreateNew(sibling);
-        try
-        {
-            fresh.Write(newest, start, newest.Length - start);
-            if (!SmallFile.IsStillAt(fresh, sibling))
-                throw new IOException($"{sibling} was replaced while it was written");
-            File.Move(sibling, path, overwrite: true);
-        }
-        catch
-        {
-            fresh.Dispose();
-            throw;
-        }
-
+        var fresh = SmallFile.Replace(path, copy => copy.Write(newest, start, newest.Length - start));
         Task.Run(file.Dispose);
         return fresh;
     }

@@ -10,15 +10,15 @@ public sealed class PictureFolder(string pictures, string dataFolder, Action<str
     }
 
     /// <summary>The picture is here to stay, so it gets a new name and no temporary subfolder.</summary>
-    public string reserveImagePath(string subfolder)
+    public Stream reserveImage(string subfolder, out string path)
     {
         try
         {
-            return Reserve(Directory.Exists(pictures) ? pictures : dataFolder);
+            return Reserve(Directory.Exists(pictures) ? pictures : dataFolder, out path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return Reserve(dataFolder);
+            return Reserve(dataFolder, out path);
         }
     }
 
@@ -29,15 +29,24 @@ public sealed class PictureFolder(string pictures, string dataFolder, Action<str
         return path;
     }
 
-    private static string Reserve(string folder)
+    /// <summary>
+    /// Makes the file exclusively, so that it is new whatever has been swapped in for its name since it was picked: the
+    /// picture can then neither follow a link out of the folder, nor wait on a pipe.
+    /// </summary>
+    private static FileStream Reserve(string folder, out string path)
     {
         string name = $"Jubo2 {GameEngine.Current.LocalNow:yyyy-MM-dd HH.mm.ss}";
         string stem = Path.GetFullPath(Path.Combine(folder, name));
-        string path = $"{stem}.png";
-        for (int copy = 2; Path.Exists(path); copy++)
-            path = $"{stem} ({copy}).png";
-
-        File.Open(path, FileMode.CreateNew).Dispose();
-        return path;
+        for (int copy = 1; ; copy++)
+        {
+            path = copy == 1 ? $"{stem}.png" : $"{stem} ({copy}).png";
+            try
+            {
+                return SmallFile.CreateNew(path);
+            }
+            catch (SmallFile.NameTakenException)
+            {
+            }
+        }
     }
 }

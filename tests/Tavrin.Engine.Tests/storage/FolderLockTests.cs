@@ -1,3 +1,6 @@
+using Microsoft.Win32.SafeHandles;
+using Tavrin.Engine.Headless;
+
 namespace Tavrin.Engine.Tests;
 
 public sealed class FolderLockTests : IDisposable
@@ -47,4 +50,46 @@ public sealed class FolderLockTests : IDisposable
             Array.ForEach(taken, held => held?.Dispose());
         }
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    [InlineData("link to itself")]
+    [InlineData("dangling link")]
+    [InlineData("link to a file")]
+    [InlineData("folder")]
+    [InlineData("file nobody may open")]
+    public async Task AFolderThatCannotBeOpenedIsHeldByAFileOfTheGamesOwnInIt(string? kind)
+    {
+        // As a folder that its owner may write but not read is, to all but the superuser.
+        using var entry = kind is null ? null : OddEntry.Make(LockFile, kind);
+        var log = new RecordedLog();
+        FolderLock? Take() => FolderLock.TryTake(_folder.Root, log, CannotBeOpened);
+
+        using (var taken = await Task.Run(Take).WaitAsync(TimeSpan.FromSeconds(10)))
+        {
+            Assert.NotNull(taken);
+            Assert.Null(await Task.Run(Take).WaitAsync(TimeSpan.FromSeconds(10)));
+        }
+
+        using var later = Take();
+        Assert.NotNull(later);
+        Assert.Empty(log.Entries);
+        if (kind == "link to a file")
+            Assert.Equal("kept", File.ReadAllText(_folder["target"]));
+        Assert.Equal(kind == "folder", Directory.Exists(LockFile + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void ACopyRunsUnguardedOnlyWhereNoLockAtAllCanBeTakenAndSaysSo()
+    {
+        // Nothing can be made in the system's own folder of processes.
+        var log = new RecordedLog();
+        using var unguarded = FolderLock.TryTake("/proc", log, CannotBeOpened);
+        Assert.NotNull(unguarded);
+        Assert.StartsWith("Running without a lock on /proc", Assert.Single(log.Entries).Text);
+    }
+
+    private static SafeFileHandle CannotBeOpened(string folder) => throw new UnauthorizedAccessException("Permission denied");
 }

@@ -33,6 +33,11 @@ internal static class OddEntry
                 File.WriteAllText(Path.Combine(beside, "target"), "kept");
                 File.CreateSymbolicLink(path, Path.Combine(beside, "target"));
                 return null;
+            case "file of another's":
+                // A regular file of one name, made where the game would make its own, and longer than what it writes.
+                File.WriteAllText(Path.Combine(beside, "target"), "kept" + new string('-', 1000));
+                File.Copy(Path.Combine(beside, "target"), path);
+                return null;
             case "link to a folder":
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(Path.Combine(beside, "elsewhere")).FullName);
                 return null;

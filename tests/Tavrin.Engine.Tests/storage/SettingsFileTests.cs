@@ -166,40 +166,50 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "folder", 1)]
-    [InlineData(".bak", "folder", 2)]
-    [InlineData(".bak", "pipe", 2)]
-    [InlineData(".new", "folder", 2)]
-    [InlineData(".new", "pipe", 2)]
-    [InlineData(".new", "dangling link", 2)]
-    public async Task WhatIsNoFileAtAnyOfTheNamesIsSetAsideAndSavingWorks(string suffix, string kind, int loaded)
+    [InlineData("", "folder", 1, true)]
+    [InlineData(".bak", "folder", 2, true)]
+    [InlineData(".bak", "pipe", 2, true)]
+    [InlineData(".new", "folder", 2, true)]
+    [InlineData(".new", "pipe", 2, false)]
+    [InlineData(".new", "socket", 2, false)]
+    [InlineData(".new", "dangling link", 2, false)]
+    [InlineData(".new", "link to a file", 2, false)]
+    public async Task WhatIsNoFileAtAnyOfTheNamesIsSetAsideOrRemovedAndSavingWorks(
+        string suffix, string kind, int loaded, bool kept)
     {
         SaveCoins(1);
         SaveCoins(2);
         string path = MainFile + suffix;
         File.Delete(path);
-        OddEntry.Make(path, kind);
+        using var entry = OddEntry.Make(path, kind);
 
         Assert.Equal(loaded, await Task.Run(LoadCoins).WaitAsync(TimeSpan.FromSeconds(10)));
         await Task.Run(() => SaveCoins(3)).WaitAsync(TimeSpan.FromSeconds(10));
         Assert.Equal(3, LoadCoins());
         Assert.DoesNotContain(_log.TakeProblems(), problem => problem.Text.StartsWith("Cannot write"));
-        Assert.True(Path.Exists(path + ".unreadable-1"));
+
+        // What holds no data at a name that only a write makes is removed, so that nothing piles up.
+        Assert.Equal(kept, OddEntry.IsThere(path + ".unreadable-1"));
+        Assert.Equal(suffix != ".new", OddEntry.IsThere(path));
     }
 
     [Theory]
     [InlineData("pipe", 0)]
+    [InlineData("socket", 0)]
     [InlineData("link to a file", 0)]
     [InlineData("dangling link", 0)]
+    [InlineData("file of another's", 0)]
     [InlineData("pipe", 3)]
     [InlineData("link to a file", 3)]
-    public async Task WhatTakesTheSiblingsNameDuringAWriteGetsNoneOfItAndIsNeverRenamedIntoPlace(string kind, int step)
+    [InlineData("link to a file", 4)]
+    [InlineData("file of another's", 4)]
+    public async Task WhatTakesTheSiblingsNameDuringAWriteGetsNoneOfItAndTheWriteIsTriedAgainAtOnce(string kind, int step)
     {
         SaveCoins(1);
         string sibling = MainFile + ".new";
-        using var swapped = new ManualResetEventSlim();
+        IDisposable? entry = null;
         int steps = 0;
-        await Task.Run(() =>
+        int failures = await Task.Run(() =>
         {
             using var file = new SettingsFile(_folder.Root, _log);
             file.BeforeWriteStep = () =>
@@ -207,20 +217,23 @@ public sealed class SettingsFileTests : IDisposable
                 if (steps++ != step)
                     return;
                 File.Delete(sibling);
-                OddEntry.Make(sibling, kind);
-                swapped.Set();
+                entry = OddEntry.Make(sibling, kind);
             };
             file.Save(new Dictionary<string, object> { ["coins"] = 2 });
-            swapped.Wait();
-            Assert.True(SpinWait.SpinUntil(() => file.FailureRuns == 1, TimeSpan.FromSeconds(10)));
+            file.Dispose();
+            return file.FailureRuns;
         }).WaitAsync(TimeSpan.FromSeconds(20));
+        entry?.Dispose();
 
+        Assert.Equal(0, failures);
+        Assert.Empty(_log.TakeProblems());
         Assert.Equal(2, LoadCoins());
         using var backup = JsonDocument.Parse(File.ReadAllText(MainFile + ".bak"));
         Assert.Equal(1, backup.RootElement.GetProperty("coins").GetInt32());
         Assert.False(File.Exists(_folder["nowhere"]));
-        if (kind == "link to a file")
-            Assert.Equal("kept", File.ReadAllText(_folder["target"]));
+        if (kind is "link to a file" or "file of another's")
+            Assert.StartsWith("kept", File.ReadAllText(_folder["target"]));
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Root, "*.new*"));
     }
 
     [Theory]
@@ -266,6 +279,11 @@ public sealed class SettingsFileTests : IDisposable
                 File.Delete(MainFile);
             stored.SetInt("coins", 3);
             stored.Flush();
+
+            // What is told names where the file lies now.
+            Assert.True(SpinWait.SpinUntil(
+                () => !file.KeptUnreadable.Contains(SettingsFile.FileName), TimeSpan.FromSeconds(10)));
+            Assert.Equal(gone ? [] : [SettingsFile.FileName + ".unreadable-1"], file.KeptUnreadable);
         }
 
         Assert.Equal(3, LoadCoins());

@@ -61,13 +61,12 @@ public sealed class DesktopServicesTests : IDisposable
     [InlineData("folder")]
     [InlineData("link to a file")]
     [InlineData("dangling link")]
-    [InlineData("second name of a file")]
-    public async Task AnalyticsLeavesWhatIsNoRegularFileOfItsOwnAloneAndNeverWaitsOnIt(string kind)
+    public async Task AnalyticsLeavesWhatIsNoRegularFileAloneAndNeverWaitsOnIt(string kind)
     {
         string path = Path.Combine(_folder, "events");
         string elsewhere = Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName, "file");
         byte[] kept = new byte[3000];
-        if (kind is "link to a file" or "second name of a file")
+        if (kind is "link to a file")
             File.WriteAllBytes(elsewhere, kept);
         switch (kind)
         {
@@ -77,10 +76,6 @@ public sealed class DesktopServicesTests : IDisposable
                 break;
             case "folder":
                 Directory.CreateDirectory(path);
-                break;
-            case "second name of a file":
-                using (var ln = Process.Start("ln", [elsewhere, path]))
-                    ln.WaitForExit();
                 break;
             default:
                 File.CreateSymbolicLink(path, elsewhere);
@@ -101,8 +96,65 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Equal(kind == "folder", Directory.Exists(path));
         Assert.Equal(kind != "folder", File.Exists(path));
         Assert.Equal(
-            kind is "link to a file" or "second name of a file" ? kept : null,
+            kind is "link to a file" ? kept : null,
             File.Exists(elsewhere) ? File.ReadAllBytes(elsewhere) : null);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1500)]
+    public void AnalyticsCopiesAFileThatHasAnotherNameIntoOneOfItsOwnAndLeavesTheOtherAsItWas(int lines)
+    {
+        // As a backup's snapshot links the files of the folder it keeps.
+        string path = Path.Combine(_folder, "events");
+        string snapshot = Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "snapshot")).FullName, "events");
+        File.WriteAllLines(path, Enumerable.Range(0, lines).Select(line => $$"""{"event":"Old{{line}}"}"""));
+        byte[] kept = File.ReadAllBytes(path);
+        using (var ln = Process.Start("ln", [path, snapshot]))
+            ln.WaitForExit();
+
+        _game.Services.Overrides.Add(new AnalyticsFile(path, maxBytes: 20000));
+        var analytics = _game.StartWith().App.Analytics;
+        analytics.sendEventWithoutData("First");
+        analytics.sendEventWithoutData("Second");
+
+        Assert.Empty(_game.Log.TakeProblems());
+        Assert.Equal(kept, File.ReadAllBytes(snapshot));
+        string[] events = [.. File.ReadLines(path).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("event").GetString()!)];
+        Assert.Equal(["Old" + (lines - 1), "First", "Second"], events[^3..]);
+        Assert.Equal(lines < 100 ? "Old0" : "Old" + (lines - events.Length + 2), events[0]);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("dangling link")]
+    public void AnalyticsTrimsPastWhatAStrangerPutsAtTheNewFilesNameAndKeepsNoneOfIt(string kind)
+    {
+        string path = Path.Combine(_folder, "events");
+        _game.Services.Overrides.Add(new AnalyticsFile(path, maxBytes: 2000));
+        var analytics = _game.StartWith().App.Analytics;
+        for (int i = 0; i < 50; i++)
+        {
+            File.Delete(path + ".new");
+            switch (kind)
+            {
+                case "pipe":
+                    using (var mkfifo = Process.Start("mkfifo", path + ".new"))
+                        mkfifo.WaitForExit();
+                    break;
+                default:
+                    File.CreateSymbolicLink(path + ".new", Path.Combine(_folder, "nowhere"));
+                    break;
+            }
+
+            analytics.send("Tried", ("Round", i));
+        }
+
+        Assert.Empty(_game.Log.TakeProblems());
+        Assert.StartsWith("""{"event":"Tried","time":""", File.ReadLines(path).Last());
+        Assert.Contains("\"Round\":49", File.ReadLines(path).Last());
+        Assert.InRange(new FileInfo(path).Length, 800, 2000);
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(_folder), entry => entry.Contains(".unreadable"));
     }
 
     [Theory]
@@ -120,6 +172,39 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Equal([[1], [2]], shown.Select(File.ReadAllBytes));
         Assert.Equal(shown, told);
         Assert.All(shown, path => Assert.Equal(Path.Combine(_folder, expectedFolder), Path.GetDirectoryName(path)));
+    }
+
+    [Theory]
+    [InlineData("pictures", "link to a file")]
+    [InlineData("pictures", "pipe")]
+    [InlineData("missing", "link to a file")]
+    [InlineData("missing", "pipe")]
+    public void APictureGoesThroughTheFileThatReservedItsNameWhateverTakesTheNameSince(string pictures, string kind)
+    {
+        string outside = Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "outside")).FullName, "file");
+        File.WriteAllText(outside, "kept");
+        Directory.CreateDirectory(Path.Combine(_folder, "pictures"));
+        var folder = new PictureFolder(Path.Combine(_folder, pictures), _folder, _ => { });
+        _game.Services.Overrides.Add(new SwappedAfterReserving(folder, path =>
+        {
+            File.Delete(path);
+            if (kind == "pipe")
+            {
+                using var mkfifo = Process.Start("mkfifo", path);
+                mkfifo.WaitForExit();
+            }
+            else
+            {
+                File.CreateSymbolicLink(path, outside);
+            }
+        }));
+        _game.StartWith();
+
+        string? told = SharingForMobile.shareImageFromData([1, 2, 3]);
+
+        Assert.Empty(_game.Log.TakeProblems());
+        Assert.NotNull(told);
+        Assert.Equal("kept", File.ReadAllText(outside));
     }
 
     [Fact]
@@ -162,5 +247,20 @@ public sealed class DesktopServicesTests : IDisposable
                 "market://details?id=com.tavrin.jubo2",
             ],
             _game.Services.OpenedLinks);
+    }
+
+    /// <summary>Swaps something in at the name of each picture file as soon as it is made, as a watcher might.</summary>
+    private sealed class SwappedAfterReserving(ISharingPlugin folder, Action<string> swap) : ISharingPlugin
+    {
+        public void setParameters(string authority) => folder.setParameters(authority);
+
+        public Stream reserveImage(string subfolder, out string path)
+        {
+            var file = folder.reserveImage(subfolder, out path);
+            swap(path);
+            return file;
+        }
+
+        public string share(string path) => folder.share(path);
     }
 }

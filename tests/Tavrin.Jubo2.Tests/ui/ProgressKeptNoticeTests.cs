@@ -142,4 +142,32 @@ public sealed class ProgressKeptNoticeTests : IDisposable
         Assert.True(message.Fits);
         Assert.Equal(message.Size, message.Layout.FontSize);
     }
+
+    [Theory]
+    [InlineData("settings.json", "", "settings.json")]
+    [InlineData("settings.json\nsettings.json.bak", "", "settings.json\nsettings.json.bak")]
+    [InlineData("settings.json.unreadable-1\nsettings.json.bak", "", "settings.json.unreadable-1\nsettings.json.bak")]
+    [InlineData("settings.json", "settings.json.unreadable-2", "settings.json.unreadable-2\nsettings.json")]
+    [InlineData("", "settings.json\nsettings.json.unreadable-3", "settings.json.unreadable-3")]
+    [InlineData("", "/etc/passwd\nsettings.json.unreadable-\nsettings.json.bak.unreadable-4x\nsettings.json.bak.unreadable-4",
+        "settings.json.bak.unreadable-4")]
+    public void WhatCouldNotBeMovedAsideIsToldWhereItLiesAndNoOtherNameIsTold(string kept, string owed, string told)
+    {
+        // A folder that cannot be changed keeps the file at its own name; an earlier launch may have owed any names.
+        using var game = new GameDriver { ToleratesProblems = true };
+        game.Store.KeptUnreadable = kept.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (owed.Length > 0)
+            game.Store.Values[RegKeys.ProgressKeptFiles] = owed;
+
+        game.Start().StepSeconds(1);
+        game.ClickWhenReady("Spanish");
+        game.ClickWhenReady("Language/Frame/Buttons/Ok");
+        game.StepUntil(() => game.Engine.FindComponent<ProgressKeptNotice>() != null, seconds: 0.5f);
+
+        string word = told.Contains('\n') ? "progress-kept.message-many" : "progress-kept.message";
+        int message = StringCatalog.of(game.Engine.Content).idOf(word)!.Value;
+        Assert.Equal(
+            string.Format(game.App.Strings[message, Spanish].Replace("\\n", "\n"), told),
+            game.Engine.FindComponent<ProgressKeptNotice>()!.message.Text);
+    }
 }

@@ -39,8 +39,11 @@ public sealed class FakeServices : IAnalyticsService, ILinkOpener, ISharingPlugi
     {
     }
 
-    string ISharingPlugin.reserveImagePath(string subfolder) =>
-        PicturesFolder == null ? throw new IOException("No space left on device") : Path.GetTempFileName();
+    Stream ISharingPlugin.reserveImage(string subfolder, out string path)
+    {
+        path = PicturesFolder == null ? throw new IOException("No space left on device") : Path.GetTempFileName();
+        return File.OpenWrite(path);
+    }
 
     string ISharingPlugin.share(string path)
     {

@@ -17,8 +17,9 @@ public static class SharingForMobile
         {
             var plugin = GameEngine.Current.Service<ISharingPlugin>();
             plugin.setParameters(PROVIDER_AUTHORITY_NAME);
-            string path = plugin.reserveImagePath(PROVIDER_SUBFOLDER_SEGMENT);
-            File.WriteAllBytes(path, dataStream);
+            string path;
+            using (var file = plugin.reserveImage(PROVIDER_SUBFOLDER_SEGMENT, out path))
+                file.Write(dataStream);
             return plugin.share(path);
         }
         catch (Exception error)

@@ -22,8 +22,17 @@ public sealed class ProgressKeptWatch : Component
         return OwedFiles(settings).Length > 0;
     }
 
+    private IReadOnlyList<string>? _told;
+
     protected override void OnFrame()
     {
+        // A write may since have moved aside what was kept where it lay.
+        if (!ReferenceEquals(_told, Engine.Settings.KeptUnreadable))
+        {
+            _told = Engine.Settings.KeptUnreadable;
+            owe(Engine.Settings);
+        }
+
         bool asking = Jubo.Instance.Scene is null or LoadingScene
         {
             stage: LoadingScene.Stage.StartingUp or LoadingScene.Stage.SelectLanguage,
@@ -31,14 +40,24 @@ public sealed class ProgressKeptWatch : Component
         if (asking || Engine.FindComponent<StandingNotice>() != null)
             return;
 
-        ProgressKeptNotice.show(OwedFiles(Engine.Settings), Engine.Settings.GetInt(RegKeys.ProgressKeptFromBackup) == 1);
+        string[] files = OwedFiles(Engine.Settings);
+        if (files.Length > 0)
+            ProgressKeptNotice.show(files, Engine.Settings.GetInt(RegKeys.ProgressKeptFromBackup) == 1);
         Remove();
     }
 
-    // A hand may have put anything in the settings, and only the names of files set aside are told.
+    // A hand may have put anything in the settings, and only the names of the settings files are told: those set aside,
+    // and those that this launch keeps where they lie because their folder could not be changed.
     private static string[] OwedFiles(StoredSettings settings) =>
         [
-            .. settings.GetString(RegKeys.ProgressKeptFiles).Split('\n')
-                .Where(name => name.StartsWith(SettingsFile.FileName) && name.Contains(".unreadable-")),
+            .. settings.GetString(RegKeys.ProgressKeptFiles).Split('\n').Where(IsSettingsFile)
+                .Where(name => name.Contains(".unreadable-") || settings.KeptUnreadable.Contains(name)),
         ];
+
+    private static bool IsSettingsFile(string name)
+    {
+        string[] parts = name.Split(".unreadable-");
+        return parts[0] is SettingsFile.FileName or $"{SettingsFile.FileName}.bak"
+               && parts.Length <= 2 && parts[^1].Length > 0 && (parts.Length == 1 || parts[1].All(char.IsAsciiDigit));
+    }
 }
