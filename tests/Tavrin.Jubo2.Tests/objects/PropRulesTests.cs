@@ -57,11 +57,11 @@ public sealed class PropRulesTests
     [InlineData(8, "props/garden/bird-bath: [22.3, 2]",
         "08-walled-beds.yaml:21: props/garden/bird-bath cuts into level/wall (levels/garden/08-walled-beds.yaml:9)")]
     [InlineData(27, "props/snowfield/snowman: [27.7, 2]",
-        "27-two-breaths.yaml:26: props/snowfield/snowman cuts into level/wall")]
+        "27-two-breaths.yaml:29: props/snowfield/snowman cuts into level/wall")]
     [InlineData(58, "props/night-fair/bunting: { at: [2, 4.2], length: 13 }",
         "58-ghost-train.yaml:32: props/night-fair/bunting cuts into level/platform")]
     [InlineData(23, "props/snowfield/igloo: [-0.1, 0]",
-        "23-ice-floes.yaml:19: props/snowfield/igloo overlaps props/snowfield/snowman")]
+        "23-ice-floes.yaml:21: props/snowfield/igloo overlaps props/snowfield/snowman")]
     // Icicles meet the front of the ledge's underside; behind it, or a little below it, the sky shows between them.
     [InlineData(22, "props/snowfield/icicles: { at: [9.6, 2.2], span: 2.6 }",
         "22-cold-snap.yaml:10: props/snowfield/icicles hangs behind the front edge of level/platform")]
@@ -80,7 +80,7 @@ public sealed class PropRulesTests
     [InlineData(9, "props/garden/bush: [27.05, 3]",
         "09-garden-gate.yaml:24: props/garden/bush reaches past the end of level/wall")]
     [InlineData(27, "props/snowfield/snowman: [28.05, 3]",
-        "27-two-breaths.yaml:26: props/snowfield/snowman reaches past the end of level/wall")]
+        "27-two-breaths.yaml:29: props/snowfield/snowman reaches past the end of level/wall")]
     [InlineData(36, "props/honey-marsh/cattails: [16.05, 5.5]",
         "36-hive-walls.yaml:26: props/honey-marsh/cattails reaches past the end of level/wall")]
     [InlineData(7, "props/garden/windmill: [12.8, -1.5]",
@@ -91,26 +91,28 @@ public sealed class PropRulesTests
         + "(levels/garden/07-playground.yaml:10) in the view of box 1")]
     [InlineData(23, "props/snowfield/lantern: [23.2, 1]",
         "23-ice-floes.yaml:19: props/snowfield/lantern hides behind boxes/half-open "
-        + "(levels/snowfield/23-ice-floes.yaml:13) in the view of box 3")]
+        + "(levels/snowfield/23-ice-floes.yaml:14) in the view of box 3")]
     [InlineData(55, "props/night-fair/striker: [4.05, -0.5]",
         "55-coconut-shy.yaml:23: props/night-fair/striker hides behind level/wall "
         + "(levels/night-fair/55-coconut-shy.yaml:6) in the flight into box 1")]
-    // Standing behind a ledge, strung from a house's side, between lamps, or across a gap from side to side.
+    // Standing behind a ledge, strung from a house's side, between a ledge's side and a stall, between a ledge and a
+    // lamp, or across a gap from side to side.
     [InlineData(7, "props/garden/windmill: [2.5, -1]", null)]
     [InlineData(10, "props/rooftops/bunting: { at: [2.95, -1.3], span: 2.5 }", null)]
-    [InlineData(50, "props/night-fair/bunting: { at: [1.63, 1, 0.5], length: 3.41 }", null)]
+    [InlineData(50, "props/night-fair/bunting: { at: [9.45, 0.8], length: 2.05 }", null)]
+    [InlineData(58, "props/night-fair/bunting: { at: [4.1, 4], length: 4.8 }", null)]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }", null)]
     // In the sky where they hung before, past their lamp, short of a side, or in front of the lamps behind it.
     [InlineData(50, "props/night-fair/bunting: { at: [2.5, 4.8], length: 5 }",
         "50-hoopla.yaml:19: props/night-fair/bunting has an end that meets no post and no solid")]
     [InlineData(57, "props/night-fair/bunting: { at: [2.4, 4.2], length: 10.5 }",
         "57-whack-a-bird.yaml:24: props/night-fair/bunting has an end that meets no post and no solid")]
-    [InlineData(58, "props/night-fair/bunting: { at: [5.6, 4], length: 5.6 }",
+    [InlineData(58, "props/night-fair/bunting: { at: [4.1, 4], length: 5.6 }",
         "58-ghost-train.yaml:32: props/night-fair/bunting has an end that meets no post and no solid")]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.5 }",
         "51-test-your-strength.yaml:20: props/night-fair/bunting has an end that meets no post and no solid")]
-    [InlineData(53, "props/night-fair/bunting: { at: [1.22, 1], length: 3.79 }",
-        "53-ice-rink.yaml:16: props/night-fair/bunting has an end that meets no post and no solid")]
+    [InlineData(58, "props/night-fair/bunting: { at: [4.1, 4, -0.5], length: 4.8 }",
+        "58-ghost-train.yaml:32: props/night-fair/bunting has an end that meets no post and no solid")]
     public void APropThatSitsWrongIsNamed(int record, string line, string? objection)
     {
         var (_, file, scene) = Level(record, line);
@@ -132,7 +134,7 @@ public sealed class PropRulesTests
     [InlineData(39, "props/honey-marsh/beehive: [1.4, 1]",
         "39-queens-hive.yaml:35: props/honey-marsh/beehive is hidden by the cat in the view of box 1")]
     [InlineData(27, "props/snowfield/snowman: [28.35, 3]",
-        "27-two-breaths.yaml:26: props/snowfield/snowman is hidden by the pause button in the view of box 4")]
+        "27-two-breaths.yaml:29: props/snowfield/snowman is hidden by the pause button in the view of box 4")]
     [InlineData(53, "props/night-fair/lamp: [1.3, 0, 0.5]",
         "53-ice-rink.yaml:18: props/night-fair/lamp is hidden by props/night-fair/stall")]
     [InlineData(50, "props/night-fair/lamp: [1.7, 0, 0.5]",
@@ -142,9 +144,9 @@ public sealed class PropRulesTests
     [InlineData(5, "props/garden/windmill: [2.9, -1]",
         "05-skip-and-skid.yaml:16: props/garden/windmill stands on nothing drawn at its depth with its foot showing")]
     [InlineData(53, "props/night-fair/lamp: [4.3, 0, 0.5]",
-        "53-ice-rink.yaml:19: props/night-fair/lamp is in the way of a fruit in the view of box 1")]
+        "53-ice-rink.yaml:18: props/night-fair/lamp is in the way of a fruit in the view of box 1")]
     [InlineData(55, "props/night-fair/lamp: [23.1, -1, 0.5]",
-        "55-coconut-shy.yaml:26: props/night-fair/lamp is in the way of birds/killer")]
+        "55-coconut-shy.yaml:25: props/night-fair/lamp is in the way of birds/killer")]
     [InlineData(57, "props/night-fair/fountain: [20.9, 5.5]",
         "57-whack-a-bird.yaml:26: props/night-fair/fountain half covers the ornament of level/platform")]
     [InlineData(51, "props/night-fair/bunting: { at: [6.97, -0.15], length: 3.67 }",
