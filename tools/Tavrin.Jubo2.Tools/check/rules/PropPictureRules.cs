@@ -74,10 +74,13 @@ public sealed class PropPictureRules : IContentRules
     private const string RouteView = "the route";
 
     /// <summary>
-    /// How much of a block's ornament a prop covers where it is seen to cut it: a prop that stands on the block may
-    /// overlap its edge, and an ornament hidden nearly whole is not missed.
+    /// A prop cuts a block's ornament where it hides this much of its head and leaves this much of it showing: one
+    /// that hides the head whole, with only its stems or string peeking out, reads as standing in front of it.
     /// </summary>
-    private static readonly (float Least, float Most) Adorned = (0.4f, 0.75f);
+    private static readonly (float Hidden, float Showing) Cut = (1 / 3f, 1 / 4f);
+
+    /// <summary>How far in from its edge a pixel of an ornament is its head, and not a stem, a string or a soft rim.</summary>
+    private const int Stem = 2;
 
     /// <summary>The name of the picture that a block wears on its top.</summary>
     private const string Ornament = "Ornament";
@@ -359,6 +362,16 @@ public sealed class PropPictureRules : IContentRules
             }
         }
 
+        /// <summary>
+        /// Whether a place at a prop's foot is in the picture: where the frame cuts a prop off, its lowest ink that
+        /// shows is no foot.
+        /// </summary>
+        private bool InFrame(Vector3 place)
+        {
+            var seen = _camera.WorldToViewport(place);
+            return seen.Z > 0 && seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1;
+        }
+
         /// <summary>Whether any of its picture comes into the camera's view, before it is drawn to see.</summary>
         private bool InView(Prop prop)
         {
@@ -388,7 +401,8 @@ public sealed class PropPictureRules : IContentRules
             if (sunk)
             {
                 float bottom = slabs.SelectMany(solid => solid.Slabs).Max(BottomOf);
-                meant = meant.Below((1 - _camera.WorldToViewport(new Vector3(prop.Foot.X, bottom, prop.Front)).Y) * Height);
+                meant = meant.Below((1 - _camera.WorldToViewport(new Vector3(prop.Foot.X, bottom, prop.Front)).Y) * Height)
+                    .Under(AloneOf(new Part("holders", [.. holders.SelectMany(holder => holder.Objects)])));
             }
 
             // Where it is sunk in its holder and does not show, it is in no one's way.
@@ -474,18 +488,22 @@ public sealed class PropPictureRules : IContentRules
                     yield return new($"covers the mouth of {box.Name}", $"covers the mouth of {box.Name}");
             }
 
-            // A block's ornament is part of the play's look: a prop does not cut it in half.
+            // A block's ornament is part of the play's look: a prop drawn over it, nearer than it, does not cut it in half.
             foreach (var (solid, _) in scenery.Solids.Where(solid => MayMeet(solid.Part, ink.Bounds)))
             {
                 var ornaments = solid.Objects[0].GetAllInChildren<SpriteRenderer>()
-                    .Where(picture => picture.Owner.Name == Ornament)
+                    .Where(picture => picture.Owner.Name == Ornament && picture.Transform.Position.Z > prop.Front)
                     .Select(picture => new Part($"the ornament of {solid.Name}", [picture.Owner]))
                     .Where(ornament => MayMeet(ornament, ink.Bounds));
                 foreach (var ornament in ornaments)
                 {
-                    var mask = AloneOf(ornament);
-                    float covered = mask.Size == 0 ? 0 : (float)shown.Less(ShownOf(ornament)).Count(mask) / mask.Size;
-                    if (covered > Adorned.Least && covered < Adorned.Most)
+                    var head = AloneOf(ornament).Inside(Stem);
+                    if (head.Size == 0)
+                        continue;
+                    var seen = ShownOf(ornament);
+                    float under = (float)shown.Less(seen).Count(head) / head.Size;
+                    float left = (float)seen.Count(head) / head.Size;
+                    if (under >= Cut.Hidden && left >= Cut.Showing)
                     {
                         yield return new($"half covers {ornament.Name}", $"half covers {ornament.Name}");
                         break;
@@ -518,7 +536,7 @@ public sealed class PropPictureRules : IContentRules
                 .Select(solid => solid.Part)
                 .ToArray();
             var foot = ink.Foot().Where(dot => shown[dot.X, dot.Y] && dot.Y + Meet < Height).ToArray();
-            if (foot.Length < 2)
+            if (foot.Length < 2 || !prop.Ends.All(end => InFrame(new Vector3(end, prop.Foot.Z))))
                 return null;
             if (holders.Length == 0)
             {
@@ -746,6 +764,35 @@ public sealed class PropPictureRules : IContentRules
 
         /// <summary>Its pixels from a row down.</summary>
         public Mask Below(float row) => Keep(i => i / Width >= row);
+
+        /// <summary>Its pixels below the lowest of another's in each column that the other reaches.</summary>
+        public Mask Under(Mask other)
+        {
+            var lowest = new int[Width];
+            Array.Fill(lowest, -1);
+            foreach (int i in other.Within())
+                lowest[i % Width] = Math.Max(lowest[i % Width], i / Width);
+            return Keep(i => i / Width > lowest[i % Width]);
+        }
+
+        /// <summary>Its pixels whose every neighbour within a distance is of it too.</summary>
+        public Mask Inside(int reach)
+        {
+            return Keep(i =>
+            {
+                var (x, y) = (i % Width, i / Width);
+                for (int dy = -reach; dy <= reach; dy++)
+                {
+                    for (int dx = -reach; dx <= reach; dx++)
+                    {
+                        if (!this[x + dx, y + dy])
+                            return false;
+                    }
+                }
+
+                return true;
+            });
+        }
 
         /// <summary>Whether any of it lies within a distance of a pixel.</summary>
         public bool Near(int x, int y, int reach)
