@@ -134,12 +134,12 @@ internal static class SmallFile
         string sibling = path + ".new";
         for (int attempt = 1; ; attempt++)
         {
-            // A folder here could never be replaced, and a pipe would never open.
-            foreach (string name in backup is null ? [path] : (string[])[path, backup])
-            {
-                if (HoldsOtherThanRegularFile(name))
-                    setAside(name);
-            }
+            // A folder here could never be replaced, and a pipe would never open. The file's own name may hold what
+            // the player made, so it is kept; the backup's is only ever the game's.
+            if (HoldsOtherThanRegularFile(path))
+                setAside(path);
+            if (backup is not null && HoldsOtherThanRegularFile(backup))
+                Clear(backup, setAside);
 
             Clear(sibling, setAside);
             beforeStep?.Invoke();
