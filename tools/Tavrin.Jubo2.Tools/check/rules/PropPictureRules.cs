@@ -13,9 +13,8 @@ namespace Tavrin.Jubo2.Tools.Check;
 /// prop is judged on the pictures the player sees, drawn with the real renderer as the gallery draws them: the whole
 /// level, the view while aiming at each box, and a few frames of each flight. In each, a thing's ink is what changes
 /// when it is drawn alone over an empty scene, and what shows of it is what changes when it is left out of its scene.
-/// The check applies it when asked to judge the pictures, until no level's props break it.
 /// </summary>
-public sealed partial class PropPictureRules
+public sealed partial class PropPictureRules : IContentRules
 {
     /// <summary>The layer that a thing is moved to to be drawn alone, and the one to be left out.</summary>
     private const int Alone = 30, Left = 31;
@@ -195,6 +194,8 @@ public sealed partial class PropPictureRules
         var rests = Scenery.ThingsOf(file, names, run.Level.Owner)
             .ToDictionary(thing => thing.Object.Owner.Name, thing => thing.Object.Position);
         lens.Find<CameraGlide>().lag = new Vector3(0.01f);
+        run.AwaitAim();
+        var catSize = Scenery.SizeOf(run.Level.cat);
         List<Vector2> route = [];
         foreach (var (i, shot) in Solution.Read(source).DefaultIfEmpty(new Shot(45, 70)).Index())
         {
@@ -221,8 +222,8 @@ public sealed partial class PropPictureRules
 
         void Look(string view, Sort sort)
         {
-
-            foreach (var (prop, problem) in new Sight(lens, new Scenery(run.Level, file, names, rests, sort), sort).Judge())
+            var scenery = new Scenery(run.Level, file, names, rests, catSize, sort);
+            foreach (var (prop, problem) in new Sight(lens, scenery, sort).Judge())
             {
                 var key = (prop.Line, problem.Kind);
                 if (notes.TryGetValue(key, out var note))

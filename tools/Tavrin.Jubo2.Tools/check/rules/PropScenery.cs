@@ -12,7 +12,8 @@ public sealed partial class PropPictureRules
         /// <summary>How near its place at the start a bird is seen to rest there.</summary>
         private const float Rest = 0.05f;
 
-        public Scenery(LevelControl level, LevelFile file, string[] names, Dictionary<string, Vector3> rests, Sort sort)
+        public Scenery(
+            LevelControl level, LevelFile file, string[] names, Dictionary<string, Vector3> rests, Vector2 catSize, Sort sort)
         {
             var things = ThingsOf(file, names, level.Owner);
             Props = [.. PropsOf(things, float.PositiveInfinity).Select(prop =>
@@ -24,7 +25,7 @@ public sealed partial class PropPictureRules
             Birds = [.. things.Where(thing => IsOf(thing.Thing, "birds/") && (sort == Sort.Flight
                     || Vector3.Distance(thing.Object.Position, rests[thing.Object.Owner.Name]) <= Rest))
                 .Select(PartOf)];
-            CatSize = DrawnOf(level.cat.Transform, float.PositiveInfinity)?.Size ?? Vector2.Zero;
+            CatSize = catSize;
             Solids = [.. things.Where(thing => !IsOf(thing.Thing, "boxes/") && !IsOf(thing.Thing, "birds/")
                     && thing.Object.Owner.GetAllInChildren<BoxCollider>().Any(collider => !collider.IsTrigger))
                 .Select(thing => (PartOf(thing), DepthOf(thing.Object)))];
@@ -49,7 +50,10 @@ public sealed partial class PropPictureRules
         /// </summary>
         public Part[] Birds { get; }
 
-        /// <summary>The size of the cat's picture, in world units.</summary>
+        /// <summary>
+        /// The size of the cat's picture as it waits to aim at the start, in world units: stretched out in flight, with
+        /// its trail, it would make a stall smaller than itself.
+        /// </summary>
         public Vector2 CatSize { get; }
 
         public (Part Part, (float Front, float Back) Depth)[] Solids { get; }
@@ -61,6 +65,9 @@ public sealed partial class PropPictureRules
         public Part Dots { get; }
 
         public Canvas? Hud { get; }
+
+        /// <summary>The size of the cat's picture as it is now.</summary>
+        public static Vector2 SizeOf(Cat cat) => DrawnOf(cat.Transform, float.PositiveInfinity)?.Size ?? Vector2.Zero;
 
         /// <summary>
         /// The things by the names the builder gave them, since the game takes some of them elsewhere as it runs.
