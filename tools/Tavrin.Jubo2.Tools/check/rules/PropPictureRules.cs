@@ -104,7 +104,9 @@ public sealed partial class PropPictureRules : IContentRules
     private static Task<Dictionary<int, Finding>> Begin(ContentLibrary content)
     {
         int[] records = [.. LevelSource.all(content).Select(level => level.Record)];
-        return Task.Run(() => FindElsewhere(records));
+
+        // Without a display each process would only fail at its first level; the check says why, once.
+        return Task.Run(() => Darkroom.HasDisplay ? FindElsewhere(records) : []);
     }
 
     /// <summary>
