@@ -153,7 +153,8 @@ public sealed class PropRulesTests
         "51-test-your-strength.yaml:20: props/night-fair/bunting has an end")]
     // Clear of the cat, on the top, and strung to the column; a lantern whose foot the cat's paw hides; a tent that the
     // cat sits in front of as it aims, and a stall that a bird hops in front of, larger than the cat as it waits though
-    // not than the cat stretched out in flight; a mill far back whose foot the platform before it hides.
+    // not than the cat stretched out in flight; a mill far back whose foot the platform before it hides, and white
+    // flowers in front of its pale tower.
     [InlineData(8, "props/garden/flowers: [3.1, 0]", null)]
     [InlineData(7, "props/garden/flowers: [28.25, 1.5]", null)]
     [InlineData(51, "props/night-fair/bunting: { at: [6.9, -0.15], length: 4.1 }", null)]
@@ -161,6 +162,7 @@ public sealed class PropRulesTests
     [InlineData(56, "props/night-fair/tent: [0.9, 3]", null)]
     [InlineData(50, "props/night-fair/stall: [11.9, 0]", null)]
     [InlineData(7, "props/garden/windmill: { at: [2.6, -0.6, -4.2] }", null)]
+    [InlineData(5, "props/garden/flowers: [0.25, 0]", null)]
     // A post under a deck, with a fruit in front of the deck where the deck hides the post.
     [InlineData(32, "props/honey-marsh/jetty-post: [3, 0]", null)]
     public void APropThatLooksWrongInThePictureIsNamed(int record, string line, string? objection)

@@ -32,7 +32,10 @@ public sealed partial class PropPictureRules
             foreach (var (prop, thing, ink) in props)
             {
                 var shown = ShownOf([thing]);
-                var others = props.Where(other => other.Object != thing)
+
+                // Another prop covers it only from in front: one behind it, of a colour near its own, may leave it
+                // looking faint where it is drawn over it, but hides nothing of it.
+                var others = props.Where(other => other.Object != thing && other.Prop.Front <= prop.Front)
                     .Select(other => (Part: new Part($"{other.Prop.Line.Value} ({other.Prop.Line.Origin})", [other.Object]), other.Ink));
                 foreach (var problem in Judge(prop, thing, ink, shown, others))
                     yield return (prop, problem);
